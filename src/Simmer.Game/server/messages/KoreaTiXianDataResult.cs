@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Simmer.Game;
+
+/// <summary>The fields of a cash-out answer; the client reads it as the wider <see cref="WXDataResult"/>.</summary>
+public sealed class KoreaTiXianDataResult
+{
+    [JsonRequired]
+    public int code;
+    public string message = "";
+}

@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Simmer.Game;
+
+/// <summary>The registration answer, which is also what the save keeps of the account.</summary>
+public sealed class RegInfoResult
+{
+    [JsonRequired]
+    public int code;
+    public RegInfoData? data;
+}
