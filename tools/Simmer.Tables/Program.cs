@@ -1,1 +1,5 @@
-return 0;
+using Simmer.Tables;
+
+var output = AllTables.Build();
+output.WriteTo(Repository.Resources);
+Console.WriteLine($"Wrote {output.Files.Count} files to {Repository.Resources}.");

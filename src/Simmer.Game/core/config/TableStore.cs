@@ -1,0 +1,26 @@
+using System.Text.Json;
+
+namespace Simmer.Game.xls;
+
+/// <summary>Holds the loaded tables outside their generic classes, where the reset between runs finds them.</summary>
+static class TableStore
+{
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    static readonly Dictionary<Type, object> loaded = [];
+
+    public static T? Find<T>() where T : class => (T?)loaded.GetValueOrDefault(typeof(T));
+
+    public static T Keep<T>(T collection) where T : class
+    {
+        loaded[typeof(T)] = collection;
+        return collection;
+    }
+
+    public static void Drop<T>() => loaded.Remove(typeof(T));
+
+    public static T Read<T>(string path)
+    {
+        var text = File.ReadAllText($"resources/{path}.json"); // WIRE: var text = Resources.ReadText(path);
+        return JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"{path} is empty.");
+    }
+}
