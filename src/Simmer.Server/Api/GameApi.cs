@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Simmer.Server;
+
+/// <summary>The game host: login, statistics and the diamond balance.</summary>
+sealed class GameApi(Accounts accounts, Wallets wallets, Statistics statistics, bool adoptsAccounts)
+{
+    const string SessionHeader = "beegosessionID";
+    const int MaxEventId = 999_999;
+
+    public void Map(WebApplication app)
+    {
+        app.MapCall<Login>("/api/RtGameLogin", (request, _) => LogIn(request));
+        app.MapCall<Report>("/api/TaskEvent", (report, _) => Count("event", report));
+        app.MapCall<Report>("/api/DistributeEvent", (report, _) => Count("value", report));
+        app.MapCall("/api/GetRtDimond", http => InSession(http, Balance));
+        app.MapCall<Debit>("/api/SubRtDimond", (debit, http) => InSession(http, user => Take(user, debit)));
+        foreach (var path in new[] { "/api/AddRtDimond", "/api/AddCoin" })
+            app.MapCall<Credit>(path, (credit, http) => InSession(http, user => Give(user, credit)));
+    }
+
+    object LogIn(Login request)
+    {
+        if (request.UserId <= 0 || request.Sign == "") return Refusal.BadCredentials;
+        if (adoptsAccounts)
+            accounts.Adopt(new(request.UserId, request.GameId, request.Sign, request.SignTime), request.DeviceId);
+
+        var account = accounts.Find(request.UserId);
+        if (account?.SignTime != request.SignTime || !account.Accepts(request.Sign)) return Refusal.BadCredentials;
+
+        var session = accounts.OpenSession(account.UserId);
+        return new { code = 0, beegosessionID = session, headImg = "", name = "", open_id = "" };
+    }
+
+    // The first events of a run come before its login, so statistics need no session.
+    object Count(string kind, Report report)
+    {
+        if (report.Event_id is <= 0 or > MaxEventId) return Refusal.Malformed;
+        if (report.Event_num < 0) return Refusal.BadAmount;
+        statistics.Count(kind, report.Event_id, report.Event_num);
+        return new { code = 0 };
+    }
+
+    object InSession(HttpRequest http, Func<int, object> call) =>
+        accounts.FindBySession(http.Headers[SessionHeader].ToString()) is { } account
+            ? call(account.UserId)
+            : Refusal.NoSession;
+
+    object Balance(int userId) => new { code = 0, coin_balance = wallets.Balance(userId), message = "" };
+
+    object Give(int userId, Credit credit) =>
+        int.TryParse(credit.AddCoinNum, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)
+        && wallets.TryChange(userId, amount)
+            ? Balance(userId)
+            : Refusal.BadAmount;
+
+    object Take(int userId, Debit debit)
+    {
+        if (debit.SubCoinNum < 0) return Refusal.BadAmount;
+        return wallets.TryChange(userId, -debit.SubCoinNum) ? Balance(userId) : Refusal.NotEnoughDiamonds;
+    }
+
+    sealed record Login(int GameId, int UserId, long SignTime, string Sign, string DeviceId = "");
+
+    sealed record Report(int Event_id, int Event_num);
+
+    sealed record Credit(string AddCoinNum);
+
+    sealed record Debit(int SubCoinNum);
+}

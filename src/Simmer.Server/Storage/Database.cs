@@ -1,0 +1,124 @@
+using Microsoft.Data.Sqlite;
+
+namespace Simmer.Server;
+
+/// <summary>The server's SQLite file: one connection, used by one transaction at a time.</summary>
+sealed class Database : IDisposable
+{
+    const string FileName = "server.db";
+
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 100;
+        CREATE TABLE IF NOT EXISTS accounts (
+            serial INTEGER PRIMARY KEY, user_id INTEGER NOT NULL UNIQUE, game_id INTEGER NOT NULL,
+            device TEXT NOT NULL, sign TEXT NOT NULL, sign_time INTEGER NOT NULL,
+            diamonds INTEGER NOT NULL DEFAULT 0 CHECK (diamonds >= 0));
+        CREATE INDEX IF NOT EXISTS accounts_by_device ON accounts (device);
+        CREATE TABLE IF NOT EXISTS sessions (
+            serial INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, user_id INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS sessions_by_user ON sessions (user_id);
+        CREATE TABLE IF NOT EXISTS cash_outs (
+            serial INTEGER PRIMARY KEY, user_id INTEGER NOT NULL, amount INTEGER NOT NULL,
+            diamonds INTEGER NOT NULL, email TEXT NOT NULL, time INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS statistics (
+            kind TEXT NOT NULL, event_id INTEGER NOT NULL, reports INTEGER NOT NULL, total INTEGER NOT NULL,
+            highest INTEGER NOT NULL, PRIMARY KEY (kind, event_id)) WITHOUT ROWID;
+        """;
+
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
+
+    Database(string source) =>
+        connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+
+    /// <summary>Opens the folder's database, creating both if need be; without a folder it lives in memory.</summary>
+    public static Database Open(string? dataDir)
+    {
+        var database = new Database(dataDir == null ? ":memory:" : CreatePrivateFile(dataDir));
+        try
+        {
+            database.connection.Open();
+            database.Execute(Schema);
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether the failure says that the file is corrupt, or no database at all.</summary>
+    public static bool IsDamage(SqliteException e) =>
+        e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
+
+    /// <summary>Moves a damaged file out of the way, where it can still be examined.</summary>
+    public static void SetAside(string dataDir)
+    {
+        var path = Path.Combine(dataDir, FileName);
+        File.Move(path, path + ".damaged", overwrite: true);
+        File.Delete(path + "-wal");
+        File.Delete(path + "-shm");
+    }
+
+    /// <summary>Runs the work alone, and keeps either all of its changes or none.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>Runs a statement whose values are written $0, $1 and so on; gives the rows changed.</summary>
+    public int Execute(string sql, params object[] values)
+    {
+        lock (gate)
+        {
+            using var command = Command(sql, values);
+            return command.ExecuteNonQuery();
+        }
+    }
+
+    /// <summary>Reads the first row of a query, or gives the default when there is none.</summary>
+    public T? First<T>(Func<SqliteDataReader, T> read, string sql, params object[] values)
+    {
+        lock (gate)
+        {
+            using var command = Command(sql, values);
+            using var row = command.ExecuteReader();
+            return row.Read() ? read(row) : default;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate) connection.Dispose();
+    }
+
+    SqliteCommand Command(string sql, object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"${i}", values[i]);
+        return command;
+    }
+
+    // The file holds credentials and e-mail addresses.
+    static string CreatePrivateFile(string dataDir)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(dataDir).FullName, FileName);
+        if (!File.Exists(path) && !OperatingSystem.IsWindows())
+        {
+            File.Create(path).Dispose();
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        return path;
+    }
+}

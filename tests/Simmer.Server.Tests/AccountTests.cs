@@ -1,0 +1,77 @@
+namespace Simmer.Server.Tests;
+
+public class AccountTests
+{
+    [Fact]
+    public async Task A_known_device_gets_its_account_again_unless_it_forces_a_new_one()
+    {
+        using var server = BuiltInServer.Start(null);
+        using var client = new Client(server.Url);
+        var first = await client.Register("device-a");
+
+        Assert.NotEqual(first, await client.Register("device-b"));
+        Assert.Equal(first, await client.Register("device-a"));
+
+        var forced = await client.Register("device-a", flag: 1);
+        Assert.NotEqual(first, forced);
+        Assert.Equal(forced, await client.Register("device-a"));
+    }
+
+    [Fact]
+    public async Task Wrong_credentials_and_made_up_sessions_are_refused()
+    {
+        using var server = BuiltInServer.Start(null);
+        using var client = await Client.LoggedIn(server, diamonds: 1000);
+
+        client.Account["sign"] = "guess";
+        Assert.NotEqual(0, await client.CashOut(1));
+        Assert.NotEqual(0, await client.LogIn());
+        foreach (var session in new[] { null, "guess" })
+        {
+            client.Session = session;
+            Assert.NotEqual(0, await client.Code("/api/GetRtDimond", ""));
+            Assert.NotEqual(0, await client.Code("/api/AddRtDimond", new { AddCoinNum = "1" }));
+            Assert.NotEqual(0, await client.Code("/api/SubRtDimond", new { subCoinNum = 1 }));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Only_a_server_that_adopts_lets_in_an_account_from_elsewhere(bool adopts)
+    {
+        using var home = BuiltInServer.Start(null);
+        using var client = await Client.LoggedIn(home);
+        using var other = BuiltInServer.Start(null, adoptsAccounts: adopts);
+        using var neighbour = await Client.LoggedIn(other);
+
+        client.Url = other.Url;
+
+        Assert.Equal(adopts, await client.LogIn() == 0);
+    }
+
+    [Fact]
+    public async Task A_restart_keeps_sessions_and_balances_and_a_damaged_file_locks_nobody_out()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (var restarted = BuiltInServer.Start(data.Path))
+        {
+            client.Url = restarted.Url;
+            Assert.Equal(30, await client.Balance());
+        }
+
+        File.WriteAllText(data.File, new string('x', 5000));
+        using var replaced = BuiltInServer.Start(data.Path);
+        client.Url = replaced.Url;
+
+        Assert.Equal(0, await client.LogIn());
+        Assert.True(File.Exists(data.File + ".damaged"));
+    }
+
+    static async Task<Client> LogInOnce(DataFolder data)
+    {
+        using var server = BuiltInServer.Start(data.Path);
+        return await Client.LoggedIn(server, diamonds: 30);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Simmer.Server.Tests;
+
+public class DiamondTests
+{
+    [Theory]
+    [InlineData("/api/AddRtDimond", """{"AddCoinNum":"-5"}""")]
+    [InlineData("/api/AddRtDimond", """{"AddCoinNum":"five"}""")]
+    [InlineData("/api/AddRtDimond", """{"AddCoinNum":"2147483600"}""")]
+    [InlineData("/api/AddCoin", """{"AddCoinNum":"99999999999999999999"}""")]
+    [InlineData("/api/SubRtDimond", """{"subCoinNum":-5}""")]
+    [InlineData("/api/SubRtDimond", """{"subCoinNum":101}""")]
+    [InlineData("/api/SubRtDimond", """{"subCoinNum":4294967297}""")]
+    public async Task A_bad_amount_is_refused_and_changes_nothing(string path, string body)
+    {
+        using var server = BuiltInServer.Start(null);
+        using var client = await Client.LoggedIn(server, diamonds: 100);
+
+        Assert.NotEqual(0, await client.Code(path, body));
+        Assert.Equal(100, await client.Balance());
+    }
+
+    [Fact]
+    public async Task Concurrent_debits_never_overdraw_nor_touch_another_account()
+    {
+        using var server = BuiltInServer.Start(null);
+        using var client = await Client.LoggedIn(server, diamonds: 100);
+        using var other = await Client.LoggedIn(server, diamonds: 50, device: "device-b");
+
+        var codes = await Task.WhenAll(
+            Enumerable.Range(0, 60).Select(_ => client.Code("/api/SubRtDimond", new { subCoinNum = 7 })));
+
+        Assert.Equal(14, codes.Count(code => code == 0));
+        Assert.Equal(2, await client.Balance());
+        Assert.Equal(50, await other.Balance());
+    }
+
+    [Fact]
+    public async Task Only_a_covered_cash_out_is_debited_and_recorded()
+    {
+        using var data = new DataFolder();
+        using var server = BuiltInServer.Start(data.Path);
+        using var client = await Client.LoggedIn(server, diamonds: 1100);
+
+        // The last amount wraps around to a price of 104 diamonds in 32 bits.
+        foreach (var amount in new[] { 6, 0, -1, 21_474_837 }) Assert.NotEqual(0, await client.CashOut(amount));
+        Assert.NotEqual(0, await client.CashOut(1, email: "nobody"));
+        Assert.Equal(0, await client.CashOut(5));
+
+        Assert.Equal(100, await client.Balance());
+        Assert.Equal(
+            "5 1000 first.last@example.com",
+            data.Query("SELECT group_concat(amount || ' ' || diamonds || ' ' || email) FROM cash_outs"));
+    }
+}
