@@ -7,7 +7,9 @@ public static class AllTables
     {
         var output = new Output();
         var texts = TextTable.Rows();
-        foreach (var variant in new[] { "v1", "v2", "v3", "v4" })
+        string[] variants = ["v1", "v2", "v3", "v4"];
+        KitchenPlans.AddTo(output, variants);
+        foreach (var variant in variants)
         {
             output.Table(variant, texts);
         }

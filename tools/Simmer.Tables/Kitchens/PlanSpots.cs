@@ -1,0 +1,73 @@
+namespace Simmer.Tables;
+
+/// <summary>Where people stand in a plan when they are not at a station, and the camera that shows them.</summary>
+public sealed class PlanSpots
+{
+    readonly KitchenPlan plan;
+    readonly HashSet<PlanCell> taken;
+
+    public PlanSpots(KitchenPlan plan)
+    {
+        this.plan = plan;
+        Applicant = plan.Find("A").Single();
+        Gate = plan.Find("D").Single();
+        var pockets = plan.Find(".,").Except(PlanProof.ReachedFrom(Gate, plan));
+        taken = [Applicant, Gate.Ahead(1), .. WorkCells, .. pockets];
+        Exits = [.. plan.Find("T").Select(BesideTable)];
+        FillQueues();
+        Camera = new PlanCamera(plan, this);
+        CourierEntry = CourierStop;
+        while (Camera.Shows(CourierEntry)) CourierEntry = CourierEntry.Ahead(2);
+    }
+
+    public PlanCell Applicant { get; }
+
+    /// <summary>Where cooks hand dishes to the courier.</summary>
+    public PlanCell Gate { get; }
+
+    public PlanCell CourierStop => Gate.Ahead(3);
+
+    /// <summary>Up the pavement, just out of the picture.</summary>
+    public PlanCell CourierEntry { get; }
+
+    public List<PlanCell> Exits { get; }
+
+    /// <summary>The spots of those who wait for a board, a stove, a counter and a dish.</summary>
+    public List<PlanCell>[] Queues { get; } = [[], [], [], []];
+
+    public PlanCamera Camera { get; }
+
+    public IEnumerable<PlanCell> WorkCells => Enumerable.Range(0, Queues.Length).SelectMany(GoalsOf);
+
+    List<PlanCell> GoalsOf(int queue) =>
+    [
+        .. plan.Stations.Where(station => station.Kind == Math.Min(queue + 1, Station.Counter))
+            .Select(station => queue < Station.Counter ? station.CookCell : station.WaiterCell),
+    ];
+
+    PlanCell BesideTable(PlanCell table) =>
+        table.Neighbours.Where(cell => plan[cell] == ',').MinBy(cell => (taken.Contains(cell), cell.I));
+
+    /// <summary>Deals the free cells out in turn, so that each queue gets some of the good ones.</summary>
+    void FillQueues()
+    {
+        for (var round = 0; round < 3 + plan.Stations.Count / 4; round++)
+        {
+            for (var queue = 0; queue < Queues.Length; queue++) AddSpot(queue);
+        }
+    }
+
+    void AddSpot(int queue)
+    {
+        var goals = GoalsOf(queue);
+        var free = plan.Find(queue < Station.Counter ? "." : ",").Where(cell => !taken.Contains(cell));
+        foreach (var spot in free.OrderBy(cell => cell.DistanceTo(goals) + ViewBlocked(cell)).Take(1))
+        {
+            taken.Add(spot);
+            Queues[queue].Add(spot);
+        }
+    }
+
+    /// <summary>Someone idling right in front of a station would hide the work on it.</summary>
+    float ViewBlocked(PlanCell cell) => plan.Stations.Any(station => station.Cell.Ahead(0) == cell) ? 1.5f : 0;
+}
