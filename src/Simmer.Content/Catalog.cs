@@ -1,0 +1,26 @@
+namespace Simmer.Content;
+
+/// <summary>Everything that the game's resource paths lead to.</summary>
+public static class Catalog
+{
+    public static ResourceCatalog Shared { get; } = Create();
+
+    static ResourceCatalog Create()
+    {
+        var catalog = new ResourceCatalog(Path.Combine(AppContext.BaseDirectory, "resources"));
+
+        // Scenes
+
+        // The kitchen and its surroundings
+
+        // Food and furniture
+
+        // People and effects
+
+        // The interface
+
+        // Sound
+
+        return catalog;
+    }
+}

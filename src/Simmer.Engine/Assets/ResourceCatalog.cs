@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+
+namespace Simmer.Engine;
+
+/// <summary>
+/// What the resource paths lead to: things made in code, each on first use, and the JSON and SVG files of a folder.
+/// It holds nothing of a run, so one catalogue can serve many.
+/// </summary>
+public sealed class ResourceCatalog(string? folder = null)
+{
+    readonly Dictionary<string, Lazy<object>> made = [];
+    readonly ConcurrentDictionary<string, SvgSprite?> drawn = [];
+
+    /// <summary>The paths of everything but the texts.</summary>
+    public IEnumerable<string> Paths => made.Keys.Concat(SvgPaths()).Order(StringComparer.Ordinal);
+
+    public void Add(string path, Template template) => made.Add(path, new(template));
+
+    public void AddTemplate(string path, Func<Entity> build) => Add(path, new Template(build));
+
+    public void AddSprite(string path, Func<Sprite> make) => made.Add(path, new(make));
+
+    public T? Find<T>(string path) where T : class =>
+        (made.TryGetValue(path, out var entry) ? entry.Value : drawn.GetOrAdd(path, ReadSvg)) as T;
+
+    public string ReadText(string path) => File.ReadAllText(FileOf(path, ".json"));
+
+    string FileOf(string path, string extension) => Path.Combine(folder ?? "", path + extension);
+
+    SvgSprite? ReadSvg(string path) =>
+        File.Exists(FileOf(path, ".svg")) ? new SvgSprite(path, File.ReadAllText(FileOf(path, ".svg"))) : null;
+
+    IEnumerable<string> SvgPaths() => folder is null
+        ? []
+        : Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));
+}

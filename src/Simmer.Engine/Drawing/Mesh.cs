@@ -1,0 +1,23 @@
+namespace Simmer.Engine;
+
+/// <summary>
+/// Coloured triangles, never changed and freely shared. For corners a, b, c the cross product of b - a and c - a
+/// points outwards.
+/// </summary>
+public sealed class Mesh
+{
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        Vertices = vertices;
+        Indices = indices;
+        if (vertices.Length == 0) return;
+        Min = Max = vertices[0].Position;
+        foreach (var vertex in vertices)
+            (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
+    }
+
+    public Vertex[] Vertices { get; }
+    public int[] Indices { get; }
+    public Vector3 Min { get; }
+    public Vector3 Max { get; }
+}

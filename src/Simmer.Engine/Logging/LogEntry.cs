@@ -1,0 +1,4 @@
+namespace Simmer.Engine;
+
+/// <summary>One line of the log stream.</summary>
+public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "");

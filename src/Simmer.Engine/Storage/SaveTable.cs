@@ -1,0 +1,95 @@
+namespace Simmer.Engine;
+
+/// <summary>
+/// Integers, floats and texts by key. A value that is not of the kind asked for is set aside under another key, and
+/// the fallback takes its place, so one bad value never costs the rest of a save.
+/// </summary>
+public sealed class SaveTable(string name)
+{
+    /// <summary>What the keys of values that were set aside begin with.</summary>
+    public const string UnreadablePrefix = "unreadable:";
+
+    readonly Dictionary<string, object> values = [];
+
+    public string Name => name;
+
+    /// <summary>Each value is a long, a double or a string, or whatever else a damaged file held.</summary>
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    internal HashSet<string> Changed { get; } = [];
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        _ => (int)Replace(key, (long)fallback),
+    };
+
+    public long GetLong(string key, long fallback = 0) => values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        long number => number,
+        _ => Replace(key, fallback),
+    };
+
+    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        double number when float.IsFinite((float)number) => (float)number,
+        long number => number,
+        _ => (float)Replace(key, (double)fallback),
+    };
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        string text => text,
+        _ => Replace(key, fallback),
+    };
+
+    public void Set(string key, long value) => Put(key, value);
+
+    public void Set(string key, double value) => Put(key, value);
+
+    public void Set(string key, string value) => Put(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key)) Changed.Add(key);
+    }
+
+    public void Clear()
+    {
+        Changed.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    /// <summary>Moves a value that its reader cannot make sense of to a key of its own, and says so in the log.</summary>
+    public void SetAside(string key)
+    {
+        if (!values.TryGetValue(key, out var value)) return;
+        var aside = UnreadablePrefix + key;
+        for (var n = 2; Has(aside); n++) aside = $"{UnreadablePrefix}{key}:{n}";
+        Put(aside, value);
+        Delete(key);
+        Log.Warning($"The saved value \"{key}\" cannot be read; it is kept as \"{aside}\".");
+    }
+
+    internal void Restore(string key, object value) => values[key] = value;
+
+    T Replace<T>(string key, T fallback) where T : notnull
+    {
+        SetAside(key);
+        Put(key, fallback);
+        return fallback;
+    }
+
+    void Put(string key, object value)
+    {
+        if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        values[key] = value;
+        Changed.Add(key);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Simmer.Engine;
+
+/// <summary>One run of the engine: begun with its surroundings, stepped at a fixed rate, and ended.</summary>
+public static class World
+{
+    static WorldSettings? settings;
+
+    public static WorldSettings Settings => settings ?? throw new InvalidOperationException("No run has begun.");
+
+    public static bool IsInBackground { get; private set; }
+
+    /// <summary>Forgets everything about an earlier run and begins with an empty scene.</summary>
+    public static void Begin(WorldSettings with)
+    {
+        settings = with;
+        IsInBackground = false;
+        Time.Reset();
+        Rng.Reset(with.Seed);
+        MainThread.Reset();
+        Schedule.Reset();
+        FrameTasks.Reset();
+        Tweens.Reset();
+        Updates.Reset();
+        Touch.Reset();
+        Keyboard.Reset();
+        Pool.Reset();
+        Scene.Reset();
+    }
+
+    /// <summary>Plays a sixtieth of a second; whatever it wrote to the save is committed as one.</summary>
+    public static void Step()
+    {
+        Time.Advance();
+        MainThread.Drain();
+        Updates.RunStarts();
+        Keyboard.Step();
+        Touch.Step();
+        Schedule.Step();
+        Updates.Run();
+        FrameTasks.Step();
+        Tweens.Step();
+        Scene.FinishFrame();
+        // What was made in this step starts now, so that it is never drawn half set up.
+        Updates.RunStarts();
+        Updates.RunLate();
+        Settings.Save.Commit();
+    }
+
+    /// <summary>Tells every component that the game has left the foreground or is back. No steps run between.</summary>
+    public static void SetBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground) return;
+        IsInBackground = inBackground;
+        Touch.Cancel();
+        Settings.Audio?.SetPaused(inBackground);
+        foreach (var component in Scene.FindAll<Component>()) component.NotifyBackground(inBackground);
+        Settings.Save.Commit();
+    }
+
+    /// <summary>Quits in order: the quit hooks, then the destruction of everything, then a last commit.</summary>
+    public static void End()
+    {
+        foreach (var component in Scene.FindAll<Component>()) component.NotifyQuit();
+        Scene.DestroyEverything();
+        Settings.Save.Commit();
+    }
+}
