@@ -1,0 +1,168 @@
+using Microsoft.Data.Sqlite;
+
+namespace Simmer.Engine;
+
+/// <summary>
+/// A save kept in a data folder, which it holds against a second copy of the game. Each commit is one transaction, so
+/// however the program ends, the file opens at the end of some whole step.
+/// </summary>
+public sealed class SqliteSaveStore : SaveStore, IDisposable
+{
+    public const string FileName = "save.db";
+    public const string BackupName = "save.backup.db";
+
+    const int CommitsBetweenRetries = 5 * Time.StepsPerSecond;
+
+    readonly SaveTable[] tables;
+    readonly string path;
+    readonly string backup;
+    readonly FileStream folderLock;
+    readonly SaveFile file;
+    int commitsUntilRetry;
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or another copy is using it.</exception>
+    public SqliteSaveStore(string folder)
+    {
+        tables = [Data, Prefs];
+        (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
+        try
+        {
+            folderLock = Lock(folder);
+            file = TryOpen() ?? Recover();
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            folderLock?.Dispose();
+            throw new DataFolderException($"The data folder {folder} cannot be written: {error.Message}", error);
+        }
+
+        TakeBackup();
+    }
+
+    /// <summary>Raised when writing begins to fail, with a line for the player; not again until it has worked.</summary>
+    public event Action<string>? WriteFailed;
+
+    /// <summary>What the player must be told when the save was found damaged.</summary>
+    public string? Notice { get; private set; }
+
+    /// <summary>The last attempt to write failed; its changes are still waiting in memory.</summary>
+    public bool IsFailing { get; private set; }
+
+    public override void Commit()
+    {
+        if (Data.Changed.Count + Prefs.Changed.Count == 0 || --commitsUntilRetry > 0) return;
+        try
+        {
+            file.WriteChanges(tables);
+            base.Commit();
+            if (IsFailing) Log.Warning("The save is being written again.");
+            (IsFailing, commitsUntilRetry) = (false, 0);
+        }
+        catch (SqliteException error)
+        {
+            commitsUntilRetry = CommitsBetweenRetries;
+            if (IsFailing) return;
+            IsFailing = true;
+            var message = $"The save cannot be written ({error.Message}). Play goes on, and it will be tried again.";
+            Log.Warning(message);
+            WriteFailed?.Invoke(message);
+        }
+    }
+
+    public void Dispose()
+    {
+        commitsUntilRetry = 0;
+        Commit();
+        file.Dispose();
+        folderLock.Dispose();
+    }
+
+    static bool IsDiskFailure(Exception error) =>
+        error is IOException or UnauthorizedAccessException or SqliteException;
+
+    static FileStream Lock(string folder)
+    {
+        var lockFile = Path.Combine(Directory.CreateDirectory(folder).FullName, "save.lock");
+        try
+        {
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            throw new DataFolderException($"Another copy of the game is using the data folder {folder}.", error);
+        }
+    }
+
+    // EWOULDBLOCK on Linux and on macOS, and Windows's sharing violation.
+    static bool IsHeldByAnother(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;
+
+    /// <summary>Opens and reads the save; nothing when it is damaged, in which case it has been set aside.</summary>
+    SaveFile? TryOpen()
+    {
+        var mayBeNew = !File.Exists(path) || !File.Exists(backup);
+        var journal = KeepJournal();
+        var opened = new SaveFile(path);
+        try
+        {
+            opened.Read(tables, mayBeNew);
+            opened.PrepareForWriting(tables);
+            return opened;
+        }
+        catch (Exception error)
+        {
+            opened.Dispose();
+            if (!SaveFile.IsDamage(error)) throw;
+            SetAside(journal);
+            return null;
+        }
+    }
+
+    // SQLite discards the journal of a file that it cannot read, and the newest progress may be in there.
+    byte[]? KeepJournal() => File.Exists(path + "-wal") ? File.ReadAllBytes(path + "-wal") : null;
+
+    void SetAside(byte[]? journal)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+            .First(name => !File.Exists(name));
+        File.Move(path, aside);
+        File.Delete(path + "-wal");
+        File.Delete(path + "-shm");
+        if (journal is { Length: > 0 })
+        {
+            SaveFile.CreateForOwnerOnly(aside + "-wal");
+            File.WriteAllBytes(aside + "-wal", journal);
+        }
+
+        Notice ??= $"The save was damaged and has been kept as {aside}.";
+    }
+
+    SaveFile Recover()
+    {
+        if (File.Exists(backup))
+        {
+            File.Copy(backup, path + ".new", overwrite: true);
+            File.Move(path + ".new", path);
+            if (TryOpen() is { } restored)
+            {
+                Notice += " The game goes on from the copy taken when it was last started.";
+                return restored;
+            }
+        }
+
+        Notice += " There is no good copy of it, so a new game begins.";
+        return TryOpen() ?? throw new IOException("A new save cannot be made.");
+    }
+
+    void TakeBackup()
+    {
+        try
+        {
+            file.CopyTo(backup);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"No copy of the save could be taken: {error.Message}");
+        }
+    }
+}
