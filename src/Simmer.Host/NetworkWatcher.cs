@@ -1,0 +1,60 @@
+using Simmer.Game;
+
+namespace Simmer.Host;
+
+/// <summary>
+/// Stands in for a phone's word that the network is back: until login has succeeded it asks the servers every few
+/// seconds, and tells the game when they answer.
+/// </summary>
+public sealed class NetworkWatcher(BuildSettings build) : Component
+{
+    const float SecondsBetweenChecks = 2;
+
+    static readonly HttpClient Direct = CreateClient(useProxy: false);
+    static readonly HttpClient Proxied = CreateClient(useProxy: true);
+
+    bool announced;
+
+    // WIRE: static bool IsLoggedIn => HttpManager.S.isLoginSucc;
+    static bool IsLoggedIn => true;
+
+    protected override void OnStart() => CallLater(SecondsBetweenChecks, Check);
+
+    static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = TimeSpan.FromSeconds(5) };
+
+    static async Task<bool> Answers(string url)
+    {
+        try
+        {
+            var client = new Uri(url).IsLoopback ? Direct : Proxied;
+            using var answer = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
+            return true;
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    }
+
+    void Check()
+    {
+        if (!IsLoggedIn) MainThread.When(Task.Run(FindSilentServer), OnChecked);
+    }
+
+    async Task<string?> FindSilentServer()
+    {
+        foreach (var url in new[] { build.RegisterUrl, build.GameUrl }.Distinct())
+            if (!await Answers(url)) return url;
+        return null;
+    }
+
+    void OnChecked(string? silentServer)
+    {
+        if (IsLoggedIn) return;
+        if (!announced) Console.Error.WriteLine($"Waiting for the server at {silentServer ?? build.GameUrl}");
+        announced = true;
+        // WIRE: if (silentServer is null) Scene.Find(nameof(NetworkCheck))?.Get<NetworkCheck>()?.ResetNetWork("The server answers.");
+        CallLater(SecondsBetweenChecks, Check);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Simmer.Playtest;
+
+/// <summary>
+/// Saves to start a run from. They combine with +: <c>Saves.MidGame + Saves.Gold(0)</c>. All but a new game are past
+/// the tutorial and every guide, and have signed in on the clock's first day.
+/// </summary>
+public static class Saves
+{
+    static readonly string[] GuidesThatAreOver =
+    [
+        "guild_click_linggan_dengpao", "guild_click_diamond", "_sendstaff", "_sendall", "_firstShstaff", "_staffbattle",
+        "_guidebranch", "_guidebranchMoney", "_guidemission", "_guideorder",
+    ];
+
+    static readonly string[] HintsThatWereSeen =
+    [
+        "newGuild", "guild_click_linggan_dengpao_finished", "guild_click_diamond_finished", "guild_click_star",
+        "guild_click_star_finish", "guild_update_kitchen", "guild_click_redbag", "olduser_once",
+    ];
+
+    /// <summary>The first stall, at level 1 and without gold.</summary>
+    public static Action<SaveTable> Fresh => PastTheGuides + SignedIn;
+
+    /// <summary>The first branch, with every feature open.</summary>
+    public static Action<SaveTable> MidGame => Fresh + Levels(branch: 1, level: 60) + Gold(1_000_000);
+
+    /// <summary>All six branches near their top, standing in the last.</summary>
+    public static Action<SaveTable> LateGame => Enumerable.Range(1, 6)
+        .Aggregate(Fresh, (save, branch) => save + Levels(branch, 98) + RestaurantLevel(branch, 25)) + InBranch(6);
+
+    public static Action<SaveTable> PastTheGuides => save =>
+    {
+        save.Set("guildstep", 4);
+        foreach (var key in GuidesThatAreOver) save.Set(key, -1);
+        foreach (var key in HintsThatWereSeen) save.Set(key, 1);
+    };
+
+    public static Action<SaveTable> SignedIn => Key($"_signtoday_Td{new VirtualClock().Now:d}", 1);
+
+    public static Action<SaveTable> Gold(BigInteger gold) => Key("_gold", gold.ToString());
+
+    /// <summary>All three ladders of a branch at one level.</summary>
+    public static Action<SaveTable> Levels(int branch, int level) => Levels(branch, level, level, level);
+
+    public static Action<SaveTable> Levels(int branch, int desk, int staff, int food) =>
+        Key($"updesklv{branch}", desk) + Key($"upmanlv{branch}", staff) + Key($"upfoodlv{branch}", food);
+
+    public static Action<SaveTable> RestaurantLevel(int branch, int level) => Key($"_total_upkitchen_lv{branch}", level);
+
+    /// <summary>Owns the branches up to this one, and stands in it.</summary>
+    public static Action<SaveTable> InBranch(int branch) => Key("_shopCnt", branch) + Key("_curShopID", branch);
+
+    public static Action<SaveTable> Key(string key, long value) => save => save.Set(key, value);
+
+    public static Action<SaveTable> Key(string key, string value) => save => save.Set(key, value);
+
+    public static Action<SaveTable> Without(string key) => save => save.Delete(key);
+
+    internal static void SetVariant(SaveTable save, string variant)
+    {
+        var number = int.Parse(variant[1..]);
+        (Key("xlsdataver", variant) + Key("difficult", $"difficult_{number}") + Key("difver", number))(save);
+    }
+
+    internal static void SetLastPlayed(SaveTable save, DateTimeOffset time) =>
+        save.Set("_latesttOnlineTime", time.ToUnixTimeSeconds().ToString());
+}
