@@ -24,6 +24,7 @@ public static class World
         Touch.Reset();
         Keyboard.Reset();
         Pool.Reset();
+        WalkGrid.Reset();
         Scene.Reset();
     }
 
