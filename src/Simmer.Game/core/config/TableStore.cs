@@ -20,7 +20,7 @@ static class TableStore
 
     public static T Read<T>(string path)
     {
-        var text = File.ReadAllText($"resources/{path}.json"); // WIRE: var text = Resources.ReadText(path);
+        var text = Resources.ReadText(path);
         return JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"{path} is empty.");
     }
 }

@@ -1,0 +1,49 @@
+namespace Simmer.Tables;
+
+/// <summary>The knobs of the economy. Every price and income is derived from these.</summary>
+public static class Tuning
+{
+    /// <summary>The last level of the three ladders, by branch.</summary>
+    public static IReadOnlyList<int> LevelCaps { get; } = [100, 110, 120, 140, 165, 200];
+
+    public static int TopLevel => LevelCaps[^1];
+
+    // Pace
+
+    /// <summary>Seconds of income that one upgrade costs while all three ladders stand at this level.</summary>
+    public static double WaitSeconds(int level) => 6 + 0.12 * level + 0.0065 * level * level;
+
+    /// <summary>Slightly uneven prices keep the three buttons from lighting up together.</summary>
+    public const double FoodPriceFactor = 1.15, DeskPriceFactor = 1, StaffPriceFactor = 0.85;
+
+    /// <summary>Seconds of a finished branch's income that the next branch costs.</summary>
+    public const double BranchPriceSeconds = 480;
+
+    /// <summary>How many times the income of the finished branch the next one opens with.</summary>
+    public const double BranchLeap = 2;
+
+    /// <summary>How much dearer each variant is than the one before.</summary>
+    public const double VariantStep = 1.17;
+
+    // Growth
+
+    public const double OpeningIncome = 10;
+
+    /// <summary>What the dish ladder multiplies the income by, on top of the dishes that it unlocks.</summary>
+    public static double FoodGrowth(int level) => (1 + (level - 1) / 12.0) * Math.Pow(1.045, level - 1);
+
+    public static double DeskGrowth(int level) => (1 + (level - 1) / 8.0) * Math.Pow(1.03, level - 1);
+
+    /// <summary>What one more level multiplies a worker's share of a dish by.</summary>
+    public const double WorkerGrowth = 1.45;
+
+    public const int WorkersAtTop = 40;
+
+    // Throughput
+
+    /// <summary>Walking speeds, in cells a second.</summary>
+    public const double CookSpeed = 2.4, WaiterSpeed = 2.8;
+
+    /// <summary>A real walk over the mean straight line; raise it when kitchens earn less than they show.</summary>
+    public const double Detour = 1.1;
+}
