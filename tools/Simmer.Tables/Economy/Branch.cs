@@ -6,13 +6,17 @@ namespace Simmer.Tables;
 /// </summary>
 public sealed class Branch
 {
-    readonly Dictionary<int, Amount> stationPrices = [];
+    const int FittingPasses = 6;
+
+    readonly Dictionary<int, double> stationPrices = [];
+    readonly List<double> fairPrices;
 
     Branch(int id)
     {
         Id = id;
         Stages = [.. KitchenPlans.All.Where(plan => plan.Branch == id)];
         Steps = [.. DeskStep.Ladder(Stages, Cap)];
+        fairPrices = Steps.ConvertAll(FairStationPrice);
         PriceStations();
     }
 
@@ -36,27 +40,35 @@ public sealed class Branch
     public Amount Price(Variant variant) =>
         Amount.Of(Id == 1 ? 0 : PreviousTopIncome * Tuning.BranchPriceSeconds * variant.PriceFactor);
 
-    public Amount StationPrice(int stationLevel) => stationPrices[stationLevel];
+    public Amount StationPrice(int stationLevel) => Amount.Of(stationPrices[stationLevel]);
 
     /// <summary>The id of a station's or a worker's level row in this branch.</summary>
     public int RowId(int kind, int level) => (Id - 1) * 10000 + kind * 1000 + level;
 
     /// <summary>What the kitchen is estimated to earn at a step, over what the top bar shows.</summary>
     public double Truth(DeskStep step) =>
-        step.Desks.GroupBy(desk => desk.Station.Kind, desk => StationPrice(desk.Level).Value)
-            .Sum(prices => prices.Average()) / (3 * FairStationPrice(step));
+        step.Desks.GroupBy(desk => desk.Station.Kind, desk => stationPrices[desk.Level])
+            .Sum(prices => prices.Average()) / (3 * fairPrices[step.Level - 1]);
 
-    /// <summary>A station keeps its price until it is raised again, so it gets the mean over that time.</summary>
+    /// <summary>
+    /// A station keeps its price until it is raised again, so each price is nudged, pass after pass, by the error of
+    /// the steps in which it is in force. No price may fall below the one before.
+    /// </summary>
     void PriceStations()
     {
-        var fair = Steps.ConvertAll(FairStationPrice);
-        var price = fair[0];
-        stationPrices[1] = Amount.Of(price);
-        foreach (var level in Steps.Select(step => step.StationLevels[step.Changed]).Where(level => level > 1))
+        var inForce = (from step in Steps from level in step.StationLevels select (step, level))
+            .ToLookup(entry => entry.level, entry => entry.step);
+        var levels = inForce.Select(steps => steps.Key).Order().ToList();
+        foreach (var level in levels) stationPrices[level] = fairPrices[level - 1];
+
+        for (var pass = 0; pass < FittingPasses; pass++)
         {
-            var inForce = Steps.Where(step => step.StationLevels.Contains(level));
-            price = Math.Max(price, inForce.Average(step => fair[step.Level - 1]));
-            stationPrices[level] = Amount.Of(price);
+            var errors = Steps.ConvertAll(step => Math.Log(Truth(step)));
+            foreach (var (previous, level) in levels.Zip(levels.Skip(1)))
+            {
+                var error = inForce[level].Average(step => errors[step.Level - 1]);
+                stationPrices[level] = Math.Max(stationPrices[previous], stationPrices[level] / Math.Exp(error));
+            }
         }
     }
 
