@@ -20,6 +20,7 @@ public static class Catalog
         // The interface
 
         // Sound
+        Sounds.Register(catalog);
 
         return catalog;
     }

@@ -1,0 +1,107 @@
+using Microsoft.Data.Sqlite;
+
+namespace Simmer.Engine.Tests;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("simmer-save").FullName;
+
+    string SavePath => Path.Combine(folder, SqliteSaveStore.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_come_back_in_their_own_types_from_a_file_that_only_its_owner_reads()
+    {
+        Session(store =>
+        {
+            store.Data.Set("level", 7);
+            store.Data.Set("wait", 1.5f);
+            store.Data.Set("gold", "123");
+            store.Data.Set("gone", 1);
+            store.Prefs.Set("sound", 1);
+            store.Commit();
+            store.Data.Delete("gone");
+        });
+
+        Session(store =>
+        {
+            Assert.Equal(new Dictionary<string, object> { ["level"] = 7L, ["wait"] = 1.5, ["gold"] = "123" }, store.Data.Values);
+            Assert.Equal(1, store.Prefs.GetInt("sound"));
+            if (OperatingSystem.IsWindows()) return;
+            foreach (var file in Directory.GetFiles(folder, "*.db*"))
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        });
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_is_kept_aside_and_the_default_takes_its_place()
+    {
+        var table = new SaveStore().Data;
+        table.Set("level", "seven");
+
+        Assert.Equal(1, table.GetInt("level", 1));
+        Assert.Equal(new Dictionary<string, object> { ["level"] = 1L, ["unreadable:level"] = "seven" }, table.Values);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(4096, false)]
+    [InlineData(4096, true)]
+    public void A_damaged_file_is_set_aside_and_the_copy_from_the_last_start_is_used(int intactBytes, bool cutOff)
+    {
+        Session(store => store.Data.Set("level", 7));
+        Session(store => store.Data.Set("level", 8));
+        var damaged = File.ReadAllBytes(SavePath);
+        if (cutOff) damaged = damaged[..intactBytes];
+        else Array.Fill<byte>(damaged, 0x5A, intactBytes, damaged.Length - intactBytes);
+        File.WriteAllBytes(SavePath, damaged);
+
+        Session(store =>
+        {
+            Assert.Equal(7, store.Data.GetInt("level"));
+            Assert.Contains("save.damaged-1.db", store.Notice);
+        });
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_leaves_the_last_whole_step_and_is_made_good_later() => Session(store =>
+    {
+        var reports = 0;
+        store.WriteFailed += _ => reports++;
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON save WHEN new.key = 'level' BEGIN SELECT RAISE(FAIL, 'full'); END");
+
+        store.Data.Set("gold", "0");
+        store.Data.Set("level", 2);
+        for (var step = 0; step < 1000; step++) store.Commit();
+        Assert.Equal((1, 0L), (reports, Sql("SELECT count(*) FROM save")));
+
+        Sql("DROP TRIGGER refuse");
+        for (var step = 0; step < 1000; step++) store.Commit();
+        Assert.Equal(2L, Sql("SELECT count(*) FROM save"));
+    });
+
+    [Fact]
+    public void A_folder_that_is_in_use_or_cannot_be_written_is_refused_in_one_line() => Session(_ =>
+    {
+        Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => new SqliteSaveStore(folder)).Message);
+        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => new SqliteSaveStore(SavePath)).Message);
+    });
+
+    void Session(Action<SqliteSaveStore> play)
+    {
+        using var store = new SqliteSaveStore(folder);
+        play(store);
+    }
+
+    object? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
