@@ -4,8 +4,10 @@ public class TouchTests : Stage
 {
     static readonly Vector2 Middle = new(375, 667);
 
-    readonly Canvas canvas = Scene.Root.AddChild(new Canvas());
+    readonly Canvas canvas;
     readonly List<string> clicked = [];
+
+    public TouchTests() => canvas = Scene.Root.AddChild(new Canvas());
 
     [Fact]
     public void Clicks_queued_within_one_step_all_reach_the_topmost_button_unless_it_is_locked()
