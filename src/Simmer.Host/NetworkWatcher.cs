@@ -15,8 +15,7 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
 
     bool announced;
 
-    // WIRE: static bool IsLoggedIn => HttpManager.S.isLoginSucc;
-    static bool IsLoggedIn => true;
+    static bool IsLoggedIn => HttpManager.S.isLoginSucc;
 
     protected override void OnStart() => CallLater(SecondsBetweenChecks, Check);
 
@@ -54,7 +53,8 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
         if (IsLoggedIn) return;
         if (!announced) Console.Error.WriteLine($"Waiting for the server at {silentServer ?? build.GameUrl}");
         announced = true;
-        // WIRE: if (silentServer is null) Scene.Find(nameof(NetworkCheck))?.Get<NetworkCheck>()?.ResetNetWork("The server answers.");
+        if (silentServer is null)
+            Scene.Find(nameof(NetworkCheck))?.Get<NetworkCheck>()?.ResetNetWork("The server answers.");
         CallLater(SecondsBetweenChecks, Check);
     }
 }

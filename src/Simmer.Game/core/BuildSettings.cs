@@ -28,6 +28,9 @@ public sealed record BuildSettings
     /// <summary>The base address of the host that serves the remote switch file.</summary>
     public string ConfigUrl { get; init; } = LocalServer;
 
+    /// <summary>Carries the requests in place of the network, for a test that plays the server's part.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
     /// <summary>These settings with all three hosts at one address.</summary>
     public BuildSettings WithServer(string url) => this with { RegisterUrl = url, GameUrl = url, ConfigUrl = url };
 }

@@ -2,7 +2,7 @@ namespace Simmer.Playtest;
 
 public sealed partial class Play
 {
-    // WIRE: public BigInteger Gold => GameManager.km.gold;
+    public BigInteger Gold => GameManager.km.gold;
 
     /// <summary>Every text that is shown, back to front.</summary>
     public List<string> Texts => [.. ShownGraphics().Select(item => item.Graphic).OfType<Text>().Select(t => t.Value)];

@@ -29,8 +29,7 @@ public abstract class Table<T> where T : Table<T>
     /// <summary>Loads or reloads the table; when that fails nothing is kept, so the next access tries again.</summary>
     public static void init()
     {
-        var variant = "v1"; // WIRE: var variant = APKManager.xlsdataver;
-        var rows = TableStore.Read<List<T>>(ResourcePath(variant));
+        var rows = TableStore.Read<List<T>>(ResourcePath(APKManager.xlsdataver));
         var byId = new Dictionary<int, T>(rows.Count);
         foreach (var row in rows) byId[row.id] = row;
 

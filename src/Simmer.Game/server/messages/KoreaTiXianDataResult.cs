@@ -1,11 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Simmer.Game;
 
 /// <summary>The fields of a cash-out answer; the client reads it as the wider <see cref="WXDataResult"/>.</summary>
-public sealed class KoreaTiXianDataResult
+public sealed class KoreaTiXianDataResult : ServerAnswer
 {
-    [JsonRequired]
-    public int code;
     public string message = "";
 }

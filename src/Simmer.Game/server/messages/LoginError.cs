@@ -1,11 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Simmer.Game;
 
 /// <summary>The login answer when it is a refusal.</summary>
-public sealed class LoginError
+public sealed class LoginError : ServerAnswer
 {
-    [JsonRequired]
-    public int code;
     public string message = "";
 }

@@ -1,12 +1,8 @@
-using System.Text.Json.Serialization;
-
 namespace Simmer.Game;
 
 /// <summary>The login answer.</summary>
-public sealed class LoginInfoResult
+public sealed class LoginInfoResult : ServerAnswer
 {
-    [JsonRequired]
-    public int code;
     public string beegosessionID = "";
     public string headImg = "";
     public string name = "";

@@ -1,11 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Simmer.Game;
 
 /// <summary>The registration answer, which is also what the save keeps of the account.</summary>
-public sealed class RegInfoResult
+public sealed class RegInfoResult : ServerAnswer
 {
-    [JsonRequired]
-    public int code;
     public RegInfoData? data;
 }

@@ -1,0 +1,19 @@
+namespace Simmer.Game;
+
+/// <summary>The developers' notes, written to the engine's log while the switch is on.</summary>
+public static class IDebug
+{
+    public static bool logSwitch = true;
+
+    public static void Log(params ReadOnlySpan<object?> values)
+    {
+        if (logSwitch) Engine.Log.Info(Join(values));
+    }
+
+    public static void LogError(params ReadOnlySpan<object?> values)
+    {
+        if (logSwitch) Engine.Log.Error(Join(values));
+    }
+
+    static string Join(ReadOnlySpan<object?> values) => values.IsEmpty ? "" : string.Join(',', values) + " ";
+}

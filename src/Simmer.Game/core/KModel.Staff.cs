@@ -1,0 +1,54 @@
+namespace Simmer.Game;
+
+// The special staff.
+public sealed partial class KModel
+{
+    const string _staffBattleId = "_staffBattleId";
+    const string _unlockStaffs = "_unlockStaffs";
+    const string _staffStation = "specialmanstation_";
+    const string _staffVideoCnt = "_staffVideoCnt";
+    const string _specialmanlv = "specialmanlv_";
+    const string _staffUnlockVideoCnt = "_staffUnlockVideoCnt";
+    const string _specialmanVideoIndex = "_specialmanVideoIndex";
+    const int NotUnlocked = -1;
+
+    /// <summary>The ids on duty.</summary>
+    public List<int> staffBattleId
+    {
+        get => Saved.GetRecord<List<int>>(_staffBattleId) ?? [];
+        set => Saved.SetRecord(_staffBattleId, value);
+    }
+
+    public List<int> unlockStaffs
+    {
+        get => Saved.GetRecord<List<int>>(_unlockStaffs) ?? [];
+        set => Saved.SetRecord(_unlockStaffs, value);
+    }
+
+    /// <summary>The number of duty stations.</summary>
+    public int staffStation { get => Int(_staffStation); set => Saved.Set(_staffStation, value); }
+
+    /// <summary>The videos watched towards the next station.</summary>
+    public int staffVideoCnt { get => Int(_staffVideoCnt); set => Saved.Set(_staffVideoCnt, value); }
+
+    /// <summary>-1 not unlocked, 0 unlocked, 1 or more hired.</summary>
+    public int getSpecialManLvById(int staffId) => Int(_specialmanlv + staffId, NotUnlocked);
+
+    public int setSpecialManLvById(int staffId, int level)
+    {
+        Saved.Set(_specialmanlv + staffId, level);
+        return level;
+    }
+
+    public int addSpecialManLvById(int staffId) => Add(_specialmanlv + staffId, 1, NotUnlocked);
+
+    public int getStaffUnlockVideoCnt(int staffId) => Int(_staffUnlockVideoCnt + staffId);
+
+    /// <summary>Counts one more video and gives the new count.</summary>
+    public int setStaffUnlockVideoCnt(int staffId) => Add(_staffUnlockVideoCnt + staffId, 1);
+
+    /// <summary>The applicants taken so far; all branches share the count.</summary>
+    public int getUnlockYingPinIndex(int branch) => Int(_specialmanVideoIndex);
+
+    public void addUnlockYingPinIndex(int branch) => Add(_specialmanVideoIndex, 1);
+}

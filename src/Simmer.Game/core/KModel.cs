@@ -1,0 +1,140 @@
+using System.Globalization;
+
+namespace Simmer.Game;
+
+/// <summary>The player's progress. It keeps nothing itself: every property reads or writes one save key.</summary>
+/// <remarks>The keys' spellings, typing errors included, are what existing saves hold.</remarks>
+public sealed partial class KModel
+{
+    const string _regTime = "regtimemilsec";
+    const string _total_linggan_exp = "_total_linggan_exp";
+    const string _curr_linggan_exp = "_curr_linggan_exp";
+    const string _curr_food_num = "_curr_food_num";
+    const string _allhistory = "_allhistory";
+    const string _kitchen_starLv = "_kitchen_starLv";
+    const string _kitchen_starexp = "_kitchen_starexp";
+    const string _kitchen_starexp_dayMax = "_kitchen_starexp_dayMax";
+    const string _curr_star = "_curr_star";
+    const string _orderRefT = "_orderRefT";
+    const string _total_diamond = "_total_diamond";
+    const string _gold = "_gold";
+    const string _orderData = "_orderData";
+    const string _aixin = "_aixin";
+    const string _latestOnlineTime = "_latesttOnlineTime";
+    const string _mainTask = "key_mainTadk";
+    const string _signData = "_signData";
+    const string _perfectfood_heart = "_perfectfood_heart";
+
+    public int id;
+
+    static SaveTable Saved => Save.Data;
+
+    public BigInteger gold
+    {
+        get => Saved.GetNumber<BigInteger>(_gold) ?? 0;
+        set => Saved.Set(_gold, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A local count only; the diamonds that the game shows are held by the server.</summary>
+    public int total_diamond { get => Int(_total_diamond); set => Saved.Set(_total_diamond, value); }
+
+    public int total_linggan_exp { get => Int(_total_linggan_exp); set => Saved.Set(_total_linggan_exp, value); }
+    public int curr_linggan_exp { get => Int(_curr_linggan_exp); set => Saved.Set(_curr_linggan_exp, value); }
+    public int curr_food_num { get => Int(_curr_food_num); set => Saved.Set(_curr_food_num, value); }
+    public int curr_star { get => Int(_curr_star, 1); set => Saved.Set(_curr_star, value); }
+    public int kitchen_starLv { get => Int(_kitchen_starLv); set => Saved.Set(_kitchen_starLv, value); }
+    public int kitchen_starExp { get => Int(_kitchen_starexp); set => Saved.Set(_kitchen_starexp, value); }
+    public int aixin { get => Int(_aixin); set => Saved.Set(_aixin, value); }
+    public string allhistory { get => Saved.GetString(_allhistory); set => Saved.Set(_allhistory, value); }
+
+    /// <summary>The star experience that may still be gained today.</summary>
+    public int kitchen_starExp_dayMax
+    {
+        get => Int(_kitchen_starexp_dayMax, Global.StarExpDailyCap);
+        set => Saved.Set(_kitchen_starexp_dayMax, value);
+    }
+
+    /// <summary>The seconds left until the next order.</summary>
+    public float orderRefT { get => Saved.GetFloat(_orderRefT); set => Saved.Set(_orderRefT, value); }
+
+    /// <summary>The lines of the courier's order, each beginning with a cook's id and a count.</summary>
+    public List<List<int>> orderData
+    {
+        get => Saved.GetRecord<List<List<int>>>(_orderData, rows => rows.All(row => row is { Count: >= 2 })) ?? [];
+        set => Saved.SetRecord(_orderData, value);
+    }
+
+    /// <summary>In Unix seconds; now, which is no absence, when it was never written.</summary>
+    public long latestOnlineTime
+    {
+        get => Saved.GetNumber<long>(_latestOnlineTime) ?? TimeUtil.GetTimeStamp();
+        set => Saved.Set(_latestOnlineTime, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public taskInfo? mainTask { get => Saved.GetRecord<taskInfo>(_mainTask); set => Saved.SetRecord(_mainTask, value); }
+
+    /// <summary>{cycle, days signed in it}.</summary>
+    public List<int> signData
+    {
+        get => Saved.GetRecord<List<int>>(_signData, pair => pair.Count == 2) ?? [1, 0];
+        set => Saved.SetRecord(_signData, value);
+    }
+
+    /// <summary>Writes every missing key with its default; a second call changes nothing.</summary>
+    public void init(int id)
+    {
+        this.id = id;
+        Saved.Set(_regTime, Saved.GetLong(_regTime, TimeUtil.GetTimeStamp(inSeconds: false)));
+
+        // A getter yields the default for a key that is missing or unreadable, so writing it back fills the gap.
+        total_linggan_exp = total_linggan_exp;
+        curr_linggan_exp = curr_linggan_exp;
+        curr_food_num = curr_food_num;
+        allhistory = allhistory;
+        kitchen_starLv = kitchen_starLv;
+        kitchen_starExp = kitchen_starExp;
+        kitchen_starExp_dayMax = kitchen_starExp_dayMax;
+        curr_star = curr_star;
+        orderRefT = orderRefT;
+        InitBranchKeys();
+        total_diamond = total_diamond;
+        gold = gold;
+        staffBattleId = staffBattleId;
+        unlockStaffs = unlockStaffs;
+        orderData = orderData;
+        staffStation = staffStation;
+        staffVideoCnt = staffVideoCnt;
+        aixin = aixin;
+    }
+
+    /// <summary>The first start, in Unix milliseconds.</summary>
+    public long getRegTime() => Saved.GetLong(_regTime);
+
+    public void addGold(BigInteger amount) => gold += amount;
+
+    /// <summary>Does not check the balance; callers ask <see cref="enoughGold"/> first.</summary>
+    public void costGold(BigInteger amount) => gold -= amount;
+
+    public bool enoughGold(BigInteger amount) => gold >= amount;
+
+    public void cleanGold() => gold = 0;
+
+    public void addDiamond(int count) => total_diamond += count;
+
+    public void costDiamond(int count) => total_diamond -= count;
+
+    public bool enoughDiamond(int count) => total_diamond >= count;
+
+    public int getPFoodHeartByID(int food) => Int(_perfectfood_heart + food);
+
+    public void addPFoodHeartByID(int food) => Add(_perfectfood_heart + food, 1);
+
+    static int Int(string key, int missing = 0) => Saved.GetInt(key, missing);
+
+    static int Add(string key, int amount, int missing = 0)
+    {
+        var sum = Int(key, missing) + amount;
+        Saved.Set(key, sum);
+        return sum;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Simmer.Game;
+
+/// <summary>Opens the main panel, for a scene that does not do so through <see cref="Main"/>.</summary>
+public sealed class GameRoot : Component
+{
+    // WIRE: protected override void OnStart() => UIPanelManager.Instance.PushPanel(UIPanelType.MainPanel);
+}

@@ -1,0 +1,132 @@
+namespace Simmer.Game;
+
+// Registration, login and the recovery of an externally authorised account.
+public sealed partial class HttpManager
+{
+    /// <summary>The server knows the device under an externally authorised account.</summary>
+    const int NeedsAuthorisation = 10017;
+
+    public bool isLoginSucc;
+    public RegInfoResult? regInfoResult;
+    public LoginInfoResult? loginInfoResult;
+    public FindAccountResultInfo? findAccountInfoResult;
+
+    static APKManager Build => APKManager.S;
+
+    RegInfoData Credentials => regInfoResult?.data ?? new RegInfoData();
+
+    public void startRegOrLogin()
+    {
+        if (Save.Data.Has(str_RegInfoResult)) sendlogin();
+        else sendRegister(newAccountForce: false);
+    }
+
+    public void sendRegister(bool newAccountForce)
+    {
+        var request = new RegInfo
+        {
+            DeviceId = Build.deviceID,
+            gameId = Build.game_id,
+            Channel = Build.channel,
+            Flag = newAccountForce ? 1 : 0,
+        };
+        Ask<RegInfoResult>(server_reg + url_register, request, Registered);
+    }
+
+    /// <summary>Logs in with the saved registration, or registers anew when that cannot be read.</summary>
+    public void sendlogin()
+    {
+        regInfoResult = Save.Data.GetRecord<RegInfoResult>(str_RegInfoResult, HasCredentials);
+        if (regInfoResult == null)
+        {
+            sendRegister(newAccountForce: false);
+            return;
+        }
+
+        Build.adv_id = 1;
+        var request = new LoginInfo
+        {
+            GameId = Build.game_id,
+            UserId = Credentials.userId,
+            DeviceId = Build.deviceID,
+            SignTime = Credentials.SignTime,
+            Sign = Credentials.sign,
+            Channel = Build.channel,
+            AdvId = Build.adv_id,
+            Difficult = Build.diffVer,
+        };
+        Ask<LoginInfoResult>(server_game + url_login, request, (answer, text) => LoggedIn(answer, text, request.Sign));
+    }
+
+    public void startFindAccount(EventData e) => getAccountByOpenId((string)e.data!);
+
+    public void getAccountByOpenId(string code) => Ask<FindAccountResultInfo>(
+        server_reg + url_getAccountByOpenid,
+        new FindAccountInfo { Code = code, GameId = Build.game_id, DeviceId = Build.deviceID },
+        (answer, _) => AccountFound(answer));
+
+    /// <summary>Uses an authorisation code to recover the account, or to authorise the one at hand.</summary>
+    public void findORAuth(string code)
+    {
+        if (regInfoResult?.code == ServerAnswer.Success) wxAuth(code);
+        else getAccountByOpenId(code);
+    }
+
+    static bool HasCredentials(RegInfoResult registration) => registration.data is { userId: not 0, sign: not "" };
+
+    // Anything else could not travel in a header.
+    static bool IsUsableSession(string id) => id.Length is > 0 and <= 4096 && id.All(c => c is > ' ' and <= '~');
+
+    void Registered(RegInfoResult answer, string text)
+    {
+        regInfoResult = answer;
+        if (answer.code == ServerAnswer.Success)
+        {
+            SaveAndLogIn(answer, text);
+        }
+        else if (answer.code == NeedsAuthorisation)
+        {
+            Eee.off(WXEVENT.WxAuthSucc, startFindAccount);
+            Eee.on(WXEVENT.WxAuthSucc, startFindAccount);
+        }
+    }
+
+    void SaveAndLogIn(RegInfoResult registration, string text)
+    {
+        if (!HasCredentials(registration)) return;
+        Save.Data.Set(str_RegInfoResult, text);
+        sendlogin();
+    }
+
+    void LoggedIn(LoginInfoResult answer, string text, string sign)
+    {
+        loginInfoResult = answer;
+        if (answer.code != ServerAnswer.Success || !IsUsableSession(answer.beegosessionID))
+        {
+            // A refusal may quote the request.
+            IDebug.LogError("Login failed", Read<LoginError>(text)?.message.Replace(sign, "***"));
+            return;
+        }
+
+        client.session = answer.beegosessionID;
+        isLoginSucc = true;
+        Eee.off(WXEVENT.WxAuthSucc, startFindAccount);
+    }
+
+    void AccountFound(FindAccountResultInfo answer)
+    {
+        findAccountInfoResult = answer;
+        if (answer is { code: ServerAnswer.Success, data: { } found })
+        {
+            var data = new RegInfoData { SignTime = found.SignTime, sign = found.sign, userId = found.userId };
+            var registration = new RegInfoResult { code = ServerAnswer.Success, data = data };
+            SaveAndLogIn(registration, Json.Write(registration));
+        }
+        else if (answer.code is not (ServerAnswer.Success or ServerAnswer.NoCode))
+        {
+            // Only the server's own "no" gives the old account up.
+            Eee.off(WXEVENT.WxAuthSucc, startFindAccount);
+            sendRegister(newAccountForce: true);
+        }
+    }
+}

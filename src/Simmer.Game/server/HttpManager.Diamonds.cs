@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Simmer.Game;
+
+// The diamond balance, which the server holds. Outside the cash-out mode none of this sends anything.
+public sealed partial class HttpManager
+{
+    readonly DiamondHolds holds = new();
+
+    /// <summary>The diamonds that are spent, or may be, but that the balance does not show as gone yet.</summary>
+    public long heldDiamond => holds.Total;
+
+    public void AddRtDimond(int num)
+    {
+        if (!GameManager.isTixian) return;
+        var request = new AddDiamondInfo { AddCoinNum = num.ToString(CultureInfo.InvariantCulture) };
+        Ask<GetDiamondInfoResult>(server_game + url_AddRtDimond, request, (answer, _) =>
+        {
+            if (answer.code != ServerAnswer.Success)
+            {
+                ShowTip(LangManager.getStringById(TextId.DiamondsNotAdded));
+                return;
+            }
+
+            GameManager.km.addTodayDiamond(num);
+            Eee.Invoke(UIEvent.show_diamond_fly);
+            GetRtDimond();
+        });
+    }
+
+    public void SubRtDimond(int num)
+    {
+        if (!GameManager.isTixian) return;
+        var request = new SubDiamondInfo { subCoinNum = num };
+        Debit<GetDiamondInfoResult>(server_game + url_SubRtDimond, request, num, answer =>
+        {
+            if (answer is { code: not ServerAnswer.Success }) ShowTip(answer.message);
+        });
+    }
+
+    public void GetRtDimond()
+    {
+        if (!GameManager.isTixian) return;
+        var reading = holds.BeginReading();
+        Ask<GetDiamondInfoResult>(server_game + url_GetRtDimond, null, (answer, _) =>
+        {
+            if (answer is { code: not ServerAnswer.NoCode, coin_balance: >= 0 } && holds.AcceptReading(reading))
+                GameManager.diamond = answer.coin_balance.Value;
+
+            if (answer.code == ServerAnswer.Success) Eee.Invoke(UIEvent.diamond_changed);
+            else ShowTip(answer.message);
+        });
+    }
+
+    /// <summary>Posts a request that takes diamonds, and holds them back until their fate is known.</summary>
+    void Debit<T>(string url, object request, long diamonds, Action<T?> done) where T : ServerAnswer
+    {
+        var hold = holds.Place(diamonds);
+        client.Post(url, request, text =>
+        {
+            // Without the server's own refusal the diamonds may be gone, which only a new balance can tell.
+            var answer = Read<T>(text);
+            var refused = answer is { code: not (ServerAnswer.Success or ServerAnswer.NoCode) };
+            if (refused) holds.Release(hold);
+            else holds.ReleaseWithNextReading(hold);
+
+            done(answer);
+            if (!refused) GetRtDimond();
+        });
+    }
+}
