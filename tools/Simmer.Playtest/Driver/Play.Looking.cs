@@ -36,7 +36,7 @@ public sealed partial class Play
 
     public string TextOf(string path) => Find(path).GetAll<Text>().First(text => text.Entity.IsActive).Value;
 
-    // WIRE: public void Picture(string file) => Photographer.Shared.Save(file);
+    public void Picture(string file) => Photographer.Shared.Save(file);
 
     static bool LiesUnder(Entity entity, string[] names)
     {

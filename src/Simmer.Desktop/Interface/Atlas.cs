@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Simmer.Desktop;
+
+/// <summary>Packs sprites and glyphs into a few large textures, so that a screen takes few draw calls.</summary>
+sealed class Atlas(Gpu gpu) : IDisposable
+{
+    const int PageSize = 2048;
+    const int LargestShared = 700;
+
+    /// <summary>A border that repeats the picture's edge, so that filtering never picks up a neighbour.</summary>
+    const int Gutter = 1;
+
+    readonly List<GpuTexture> textures = [];
+    readonly List<Shelf> shelves = [];
+    GpuTexture? page;
+    int pageFilledTo;
+
+    /// <summary>The pixels of texture held, used or not.</summary>
+    public long Pixels { get; private set; }
+
+    public AtlasRegion Add(SKBitmap picture)
+    {
+        using var padded = Pad(picture);
+        var (texture, corner) = Math.Min(padded.Width, padded.Height) > LargestShared
+            || Math.Max(padded.Width, padded.Height) > PageSize
+            ? (NewTexture(padded.Width, padded.Height), SKPointI.Empty)
+            : Reserve(padded.Width, padded.Height);
+        texture.Write(corner, padded);
+        var area = SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, picture.Width, picture.Height);
+        return new AtlasRegion(texture, area);
+    }
+
+    public void Dispose() => textures.ForEach(texture => texture.Dispose());
+
+    (GpuTexture, SKPointI) Reserve(int width, int height)
+    {
+        var shelf = shelves.Find(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= PageSize)
+            ?? NewShelf((height + 7) / 8 * 8);
+        shelf.Used += width;
+        return (shelf.Page, new SKPointI(shelf.Used - width, shelf.Top));
+    }
+
+    Shelf NewShelf(int height)
+    {
+        if (page == null || pageFilledTo + height > PageSize) (page, pageFilledTo) = (NewTexture(PageSize, PageSize), 0);
+        shelves.Add(new Shelf(page, pageFilledTo, height));
+        pageFilledTo += height;
+        return shelves[^1];
+    }
+
+    GpuTexture NewTexture(int width, int height)
+    {
+        Pixels += width * height;
+        textures.Add(GpuTexture.Colour(gpu, new SKSizeI(width, height), smooth: true));
+        return textures[^1];
+    }
+
+    static SKBitmap Pad(SKBitmap picture)
+    {
+        var padded = Bitmaps.Create(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter);
+        var from = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(padded.GetPixelSpan());
+        var (width, height) = (picture.Width, picture.Height);
+        for (var y = -Gutter; y < height + Gutter; y++)
+        {
+            var source = from.Slice(Math.Clamp(y, 0, height - 1) * width, width);
+            var row = to.Slice((y + Gutter) * (width + 2 * Gutter), width + 2 * Gutter);
+            source.CopyTo(row[Gutter..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        return padded;
+    }
+
+    sealed record Shelf(GpuTexture Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

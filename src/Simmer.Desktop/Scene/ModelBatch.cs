@@ -1,0 +1,128 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Simmer.Desktop;
+
+/// <summary>
+/// Any number of meshes merged into one buffer in world space. Moving the vertices here costs less than a draw call
+/// for each part would, and lets the triangles that face away be dropped before the driver sees them.
+/// </summary>
+sealed class ModelBatch(Gpu gpu) : IDisposable
+{
+    const int Bytes = Geometry<ModelVertex>.Bytes;
+
+    readonly Geometry<ModelVertex> geometry = new(gpu, 3, Bytes, Bytes);
+    readonly GrowingArray<Vector2> onScreen = new();
+    readonly GrowingArray<int> casters = new();
+    readonly List<(float Distance, int Index)> transparent = [];
+    Matrix4x4 viewProjection;
+    float near;
+    int opaqueEnd, transparentEnd;
+
+    /// <summary>Merges the items. With a mask they are movers, and mark it; without, scenery that casts shadows.</summary>
+    public void Build(List<MeshInstance> items, in Viewpoint view, TileMask? mask)
+    {
+        (viewProjection, near) = (view.ViewProjection, view.Near);
+        geometry.Clear();
+        casters.Count = 0;
+        transparent.Clear();
+        var all = CollectionsMarshal.AsSpan(items);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!IsBlended(all[i])) Add(all[i], view, mask);
+            else transparent.Add((-Vector3.Transform(Ball.Round(all[i]).Centre, view.View).Z, i));
+        }
+        opaqueEnd = geometry.Indices.Count;
+        transparent.Sort();
+        foreach (var (_, index) in transparent) Add(all[index], view, mask);
+        transparentEnd = geometry.Indices.Count;
+        casters.Items.CopyTo(geometry.Indices.Append(casters.Count));
+        geometry.Upload();
+    }
+
+    public void Draw(in Viewpoint view, bool keepSunShare)
+    {
+        var toEye = -Vector3.TransformNormal(Vector3.UnitZ, view.ToWorld);
+        var light = view.Light;
+        var program = gpu.Use("model", "model").Set("viewProjection", viewProjection)
+            .Set("toSun", light.ToSun).Set("toEye", toEye).Set("halfway", Vector3.Normalize(toEye + light.ToSun))
+            .Set("sunColour", light.Sun).Set("skyColour", light.Sky).Set("groundColour", light.Ground)
+            .Set("keepsSunShare", keepSunShare ? 1 : 0);
+        gpu.Gl.FrontFace(FrontFaceDirection.CW);
+        gpu.Switch(EnableCap.CullFace, true);
+        gpu.Set(Blend.Replace, DepthUse.TestAndWrite);
+        geometry.Draw(0, opaqueEnd);
+        gpu.Switch(EnableCap.CullFace, false);
+        program.Set("keepsSunShare", 0);
+        gpu.Set(keepSunShare ? Blend.OverKeepingAlpha : Blend.Over, DepthUse.Test);
+        geometry.Draw(opaqueEnd, transparentEnd);
+    }
+
+    public void DrawCasters() => geometry.Draw(transparentEnd, geometry.Indices.Count);
+
+    public void Dispose() => geometry.Dispose();
+
+    static bool IsBlended(in MeshInstance item) => item.Material is Material.Glass or Material.Effect;
+
+    void Add(in MeshInstance item, in Viewpoint view, TileMask? mask)
+    {
+        var ball = Ball.Round(item);
+        var seen = view.TryCover(Vector3.Transform(ball.Centre, view.View), ball.Radius, out var min, out var max);
+        var casts = mask == null && item.Material == Material.Solid;
+        if (!seen && !casts || !Matrix4x4.Invert(item.World, out var inverse)) return;
+
+        var first = geometry.Vertices.Count;
+        var allInFront = AddVertices(item, Matrix4x4.Transpose(inverse), ref min, ref max);
+        var dropHidden = allInFront && item.Material != Material.Effect;
+        if (seen) AddTriangles(item.Mesh.Indices, first, item.World.GetDeterminant() < 0, dropHidden);
+        mask?.Mark(min, max);
+        if (!casts) return;
+        var copies = casters.Append(item.Mesh.Indices.Length);
+        for (var i = 0; i < copies.Length; i++) copies[i] = first + item.Mesh.Indices[i];
+    }
+
+    /// <summary>Narrows the screen box to the vertices, unless some lie behind the eye, in which case it says so.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool AddVertices(in MeshInstance item, in Matrix4x4 normalMatrix, ref Vector2 min, ref Vector2 max)
+    {
+        var source = item.Mesh.Vertices;
+        var target = geometry.Vertices.Append(source.Length);
+        onScreen.Count = 0;
+        var screen = onScreen.Append(source.Length);
+        var (world, tint) = (item.World, Packing.Channels(item.Tint));
+        var normalBias = new Vector4(0.5f, 0.5f, 0.5f, item.Material is Material.Solid or Material.Glass ? 1 : 0);
+        var opacity = new Vector4(0, 0, 0, IsBlended(item) ? 0 : 1);
+        var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
+        for (var i = 0; i < source.Length; i++)
+        {
+            var position = Vector3.Transform(source[i].Position, world);
+            var normal = Vector3.TransformNormal(source[i].Normal, normalMatrix);
+            normal *= 0.5f / MathF.Sqrt(normal.LengthSquared() + 1e-20f);
+            target[i] = new ModelVertex(position, Packing.Fractions(new Vector4(normal, 0) + normalBias),
+                Packing.Colour(Vector4.MaxNative(Packing.Unpack(source[i].Color) * tint, opacity)));
+            var clip = Vector4.Transform(position, viewProjection);
+            screen[i] = clip.AsVector2() * (0.5f / clip.W) + new Vector2(0.5f);
+            (low, high) = (Vector2.MinNative(low, screen[i]), Vector2.MaxNative(high, screen[i]));
+            if (clip.W < nearest) nearest = clip.W;
+        }
+        if (nearest < near) return false;
+        (min, max) = (low, high);
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void AddTriangles(ReadOnlySpan<int> indices, int first, bool mirrored, bool dropHidden)
+    {
+        var kept = geometry.Indices.Append(indices.Length);
+        var screen = onScreen.Items;
+        var (second, third, count) = mirrored ? (2, 1, 0) : (1, 2, 0);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + second], indices[i + third]);
+            var (ab, ac) = (screen[b] - screen[a], screen[c] - screen[a]);
+            (kept[count], kept[count + 1], kept[count + 2]) = (first + a, first + b, first + c);
+            count += ab.X * ac.Y < ab.Y * ac.X | !dropHidden ? 3 : 0;
+        }
+        geometry.Indices.Count -= indices.Length - count;
+    }
+}

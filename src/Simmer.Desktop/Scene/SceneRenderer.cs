@@ -1,0 +1,77 @@
+namespace Simmer.Desktop;
+
+/// <summary>
+/// Draws the 3D scene at one size. The scenery is a kept picture; moving things are drawn each frame into a
+/// supersampled layer of their own, of which only the tiles that they touch are cleared and laid over it.
+/// </summary>
+sealed class SceneRenderer : IDisposable
+{
+    /// <summary>Beyond these sizes pixels are too small for jagged edges to show, and too many to quadruple.</summary>
+    const int MostSupersampledInSoftware = 1_500_000, MostSupersampled = 4_200_000;
+
+    readonly Gpu gpu;
+    readonly StillSorter sorter = new();
+    readonly Scenery scenery;
+    readonly ModelBatch movers;
+    readonly BlobShadows blobs;
+    readonly TileMask mask;
+    readonly ScreenPatches touched, whole;
+    readonly GpuTexture layer, layerDepth;
+    readonly RenderTarget layerTarget;
+    Viewpoint view;
+
+    public SceneRenderer(Gpu gpu, SKSizeI size)
+    {
+        (this.gpu, Size) = (gpu, size);
+        var samples = size.Width * size.Height <= (gpu.IsSoftware ? MostSupersampledInSoftware : MostSupersampled) ? 2 : 1;
+        var fine = new SKSizeI(size.Width * samples, size.Height * samples);
+        layer = GpuTexture.Colour(gpu, fine, smooth: true);
+        layerDepth = GpuTexture.Depth(gpu, fine);
+        layerTarget = new RenderTarget(gpu, layer, layerDepth);
+        scenery = new Scenery(gpu, size, layer);
+        (movers, blobs, mask) = (new ModelBatch(gpu), new BlobShadows(gpu), new TileMask(size));
+        (touched, whole) = (new ScreenPatches(gpu), new ScreenPatches(gpu));
+    }
+
+    public SKSizeI Size { get; }
+
+    /// <summary>Does all the drawing that happens off screen.</summary>
+    /// <param name="items">All that is to be seen.</param>
+    /// <param name="viewpoint">From where.</param>
+    /// <param name="unhurried">Finishes the shading now instead of over the next frames.</param>
+    public void Prepare(ReadOnlySpan<MeshInstance> items, in Viewpoint viewpoint, bool unhurried)
+    {
+        var redraw = sorter.Sort(items, unhurried || viewpoint != view);
+        view = viewpoint;
+        if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall);
+        else scenery.Refine();
+        while (unhurried && !scenery.IsComplete) scenery.Refine();
+
+        movers.Build(sorter.Movers, view, mask);
+        mask.MoveTo(touched);
+        if (touched.IsEmpty) return;
+        layerTarget.Bind();
+        gpu.Set(Blend.Replace, DepthUse.Overwrite);
+        gpu.Use("patch", "restore").Set("depth", scenery.Depth);
+        touched.Draw();
+        movers.Draw(view, keepSunShare: false);
+    }
+
+    /// <summary>Draws what was prepared over the whole of the current target.</summary>
+    public void Draw()
+    {
+        gpu.Set(Blend.Replace);
+        gpu.Use("patch", "copy").Set("source", scenery.Finished);
+        whole.DrawBand();
+        blobs.Draw(sorter.Movers, view, scenery);
+        gpu.Set(Blend.Over);
+        gpu.Use("patch", "copy").Set("source", layer);
+        touched.Draw();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [scenery, movers, blobs, touched, whole, layerTarget, layer, layerDepth];
+        foreach (var part in owned) part.Dispose();
+    }
+}
