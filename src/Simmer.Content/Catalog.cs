@@ -10,6 +10,8 @@ public static class Catalog
         var catalog = new ResourceCatalog(Path.Combine(AppContext.BaseDirectory, "resources"));
 
         // Scenes
+        LoadingScene.Register(catalog);
+        MainScene.Register(catalog);
 
         // The kitchen and its surroundings
 

@@ -91,7 +91,7 @@ public static partial class GameManager
         // WIRE: kv = kitchen.Add(new KView());
         // WIRE: kv.init(kc, km);
         mapEdit = xls.mapEditData.getItem(kitchenData.mapID);
-        GameTimer.After(StartStepSeconds, StartInterface);
+        kc.CallLater(StartStepSeconds, StartInterface);
 
         if (Save.Data.Has(OldUserKey)) return;
         Save.Data.Set(OldUserKey, 1);
@@ -129,7 +129,7 @@ public static partial class GameManager
         // WIRE: UIManager.init();
         kc.OfflineLogic(showPop: false);
         // WIRE: UIManager.ShowPopUpSign(needPopnow: false);
-        GameTimer.After(StartStepSeconds, StartPopUps);
+        kc.CallLater(StartStepSeconds, StartPopUps);
     }
 
     static void StartPopUps()

@@ -1,0 +1,23 @@
+namespace Simmer.Content;
+
+/// <summary>The scene that the kitchen is built in, covered by the title picture until the interface is up.</summary>
+public static class MainScene
+{
+    // From the back to the front. The coins that fly in ui_bg pass over the pop-up that paid them.
+    static readonly string[] Layers =
+        ["ui_panels", "ui_topbar", "ui_popup", "ui_bg", "ui_gold_diamond", "ui_click_effect"];
+
+    public static void Register(ResourceCatalog catalog) => catalog.AddTemplate(Scene.PathOf(Loading.MainScene), Build);
+
+    static Entity Build()
+    {
+        var scene = new Entity(Loading.MainScene);
+        scene.AddChild("Main Camera").Add<Camera>();
+
+        var canvas = scene.AddChild(new Canvas());
+        foreach (var layer in Layers) canvas.AddChild(new Widget(layer)).Stretch();
+
+        scene.AddChild("Main").Add(new Main { preload = scene.AddChild("preload") });
+        return scene;
+    }
+}
