@@ -25,6 +25,9 @@ public static class Tuning
     /// <summary>How much dearer each variant is than the one before.</summary>
     public const double VariantStep = 1.17;
 
+    /// <summary>What upgrades cost while the discount buff runs.</summary>
+    public const int DiscountPercent = 50;
+
     // Growth
 
     public const double OpeningIncome = 10;

@@ -72,7 +72,7 @@ public static class GlobalRows
         Value(22, 3), // InspirationHandLevel
         Value(2002, 25), // BulbLifeSeconds
         Value(2003, ProgressRows.PointsPerBulb), // PointsPerBulb
-        Value(2006, 50), // DiscountPricePercent
+        Value(2006, Tuning.DiscountPercent), // DiscountPricePercent
         Value(2008, 2), // DoubleGoldFactor
         Value(3002, 45), // FlyingBoxTime
         Grid(3006, [.. Prizes.Box(withDiamonds: false)]), // FlyingBoxPrizes
