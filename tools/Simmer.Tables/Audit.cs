@@ -15,7 +15,8 @@ public static class Audit
         ("unlock", "unlockC"), ("foodvalue", "foodvalueC"),
     ];
 
-    static readonly string[] TextFields = ["name", "des", "getway", "ui1", "ui2", "ui3", "ui4", "des1", "des2", "qipao"];
+    static readonly string[] TextFields =
+        ["name", "des", "getway", "ui1", "ui2", "ui3", "ui4", "des1", "des2", "qipao"];
 
     public static IEnumerable<string> Faults(Output output)
     {

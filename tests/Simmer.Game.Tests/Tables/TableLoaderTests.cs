@@ -1,5 +1,6 @@
 using Simmer.Game.xls;
 using Simmer.Host;
+using Simmer.Tables;
 
 namespace Simmer.Game.Tests;
 
@@ -7,7 +8,7 @@ public sealed class TableLoaderTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public TableLoaderTests() => BeginRun();
+    public TableLoaderTests() => BeginRun(folder);
 
     public void Dispose()
     {
@@ -60,15 +61,25 @@ public sealed class TableLoaderTests : IDisposable
         Assert.Equal(1, Global.CashOutSwitch);
         Assert.Same(map, mapEditData.getItem("7"));
 
-        BeginRun();
+        BeginRun(folder);
         Assert.Equal(0, Global.CashOutSwitch);
         Assert.Equal(20, mapEditData.getItem("7").width);
     }
 
-    void BeginRun()
+    [Fact]
+    public void Every_name_in_the_code_has_its_row()
+    {
+        BeginRun(Repository.Resources);
+
+        var texts = typeof(TextId).GetFields().Where(field => field.IsLiteral);
+        Assert.All(texts, text => Assert.NotNull(langData.getItem((int)text.GetValue(null)!)));
+        Assert.All(typeof(Global).GetProperties(), global => Assert.NotEqual(new List<int>(), global.GetValue(null)));
+    }
+
+    static void BeginRun(string resources)
     {
         RunState.Reset();
-        World.Begin(new WorldSettings { Resources = new ResourceCatalog(folder) });
+        World.Begin(new WorldSettings { Resources = new ResourceCatalog(resources) });
         APKManager.xlsdataver = "v3";
     }
 

@@ -31,17 +31,6 @@ public sealed class TableToolTests
     }
 
     [Fact]
-    public void Every_name_in_the_code_has_its_row()
-    {
-        using var game = new Play(new());
-        game.Step();
-
-        var texts = typeof(TextId).GetFields().Where(field => field.IsLiteral);
-        Assert.All(texts, text => Assert.NotNull(langData.getItem((int)text.GetValue(null)!)));
-        Assert.All(typeof(Global).GetProperties(), global => Assert.NotEqual(new List<int>(), global.GetValue(null)));
-    }
-
-    [Fact]
     public void Each_branch_builds_all_its_stages_and_stations_before_its_cap()
     {
         Assert.All(Branch.All, branch =>

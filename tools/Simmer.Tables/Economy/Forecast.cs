@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Simmer.Tables;
 
-/// <summary>A quick estimate of the pace, for a player who buys the three ladders in turn and takes no reward.</summary>
+/// <summary>Estimates the pace of a player who buys the three ladders in turn and takes no reward.</summary>
 public static class Forecast
 {
     public static string Describe(Variant variant)
