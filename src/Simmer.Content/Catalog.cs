@@ -16,6 +16,7 @@ public static class Catalog
         // The kitchen and its surroundings
 
         // Food and furniture
+        StationModels.Register(catalog);
 
         // People and effects
 
