@@ -17,6 +17,7 @@ public static class Catalog
 
         // Food and furniture
         StationModels.Register(catalog);
+        DishModels.Register(catalog);
 
         // People and effects
 

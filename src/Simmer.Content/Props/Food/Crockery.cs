@@ -3,7 +3,7 @@ namespace Simmer.Content;
 /// <summary>What dishes are served on. Each returns the frame in which the food lies.</summary>
 static class Crockery
 {
-    public const int China = 0xFFFDF8, Blue = 0x5AA9E6, Coral = 0xF0705A, Sage = 0x6CC5A1, Sun = 0xFFC94A;
+    public const int China = 0xFFFDF8, Blue = 0x5AA9E6, Terracotta = 0xF0705A, Sage = 0x6CC5A1, Sun = 0xFFC94A;
     public const int Slate = 0x3C404C, Wood = 0xC98D52, Gilt = 0xF5C242;
 
     const int Sides = 22;

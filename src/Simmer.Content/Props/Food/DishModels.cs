@@ -1,0 +1,22 @@
+namespace Simmer.Content;
+
+/// <summary>Registers the four models and the icon of every dish.</summary>
+static class DishModels
+{
+    public static void Register(ResourceCatalog catalog)
+    {
+        foreach (var (index, dish) in Dishes.All.Index())
+        {
+            var id = index + 1;
+            Template Add(string prefix, Action<Shapes> shape) =>
+                catalog.AddModel(prefix + id, model => shape(model.Solid.Scaled(Sculpt.Unit)));
+
+            Add("upfood/before/ori_", dish.Raw);
+            Add("upfood/after/oricut_", dish.Cut);
+            Add("foodinpot/inpot_", dish.InPot);
+            var icon = new RenderedSprite($"cook_{id}", new(120), Add("foodeat/cook_", dish.Served)) { View = new(38, 0, 0) };
+            catalog.AddSprite($"ui/atlas/foodIcons/{icon.Name}", () => icon);
+            catalog.AddSprite($"ui/images/staffFoodIcons/{icon.Name}", () => icon);
+        }
+    }
+}
