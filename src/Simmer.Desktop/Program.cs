@@ -1,1 +1,16 @@
-return 0;
+using Simmer.Desktop;
+
+try
+{
+    return new PlayCommand().Run(args, Launcher.Play);
+}
+catch (Exception error) when (error is StartupException or DataFolderException)
+{
+    Launcher.GiveUp(error.Message);
+    return 1;
+}
+catch (DllNotFoundException error)
+{
+    Console.Error.WriteLine($"Simmer lacks a system library; ./play installs it. {error.Message.Split('\n')[0]}");
+    return 1;
+}

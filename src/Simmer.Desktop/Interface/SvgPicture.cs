@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Simmer.Content;
 using Svg.Skia;
 
 namespace Simmer.Desktop;
@@ -18,7 +19,13 @@ static class SvgPicture
         return bitmap;
     }
 
-    public static SKPicture Parse(SvgSprite sprite)
+    /// <summary>Parses every sprite there is, so that no pop-up has to wait for its own.</summary>
+    public static void ParseAhead()
+    {
+        foreach (var path in Catalog.Shared.SvgPaths) Parse(Catalog.Shared.Find<SvgSprite>(path)!);
+    }
+
+    static SKPicture Parse(SvgSprite sprite)
     {
         if (!Parsed.TryGetValue(sprite.Source, out var svg))
             lock (Parser) svg = Parsed.GetOrAdd(sprite.Source, source => SKSvg.CreateFromSvg(source));

@@ -12,7 +12,7 @@ public sealed class ResourceCatalog(string? folder = null)
     readonly ConcurrentDictionary<string, SvgSprite?> drawn = [];
 
     /// <summary>The paths of everything but the texts.</summary>
-    public IEnumerable<string> Paths => made.Keys.Concat(SvgPaths()).Order(StringComparer.Ordinal);
+    public IEnumerable<string> Paths => made.Keys.Concat(SvgPaths).Order(StringComparer.Ordinal);
 
     public void Add(string path, Template template) => made.Add(path, new(template));
 
@@ -30,7 +30,8 @@ public sealed class ResourceCatalog(string? folder = null)
     SvgSprite? ReadSvg(string path) =>
         File.Exists(FileOf(path, ".svg")) ? new SvgSprite(path, File.ReadAllText(FileOf(path, ".svg"))) : null;
 
-    IEnumerable<string> SvgPaths() => folder is null
+    /// <summary>The paths of the sprites that are files.</summary>
+    public IEnumerable<string> SvgPaths => folder is null
         ? []
         : Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));

@@ -1,0 +1,67 @@
+using SDL;
+using Simmer.Host;
+using static SDL.SDL3;
+
+namespace Simmer.Desktop;
+
+/// <summary>Feeds the game its input, steps it sixty times a second and draws it, until it is asked to quit.</summary>
+sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, QuitSignals signals)
+{
+    /// <summary>While minimised the loop wakes this often, in milliseconds, only to look for a signal.</summary>
+    const int BackgroundWait = 250;
+
+    readonly InputReader input = new(window);
+    readonly Action<bool> setAway = run.SetBackground;
+    bool closed;
+
+    /// <summary>Where a developer build notes every tap.</summary>
+    public LogFile? TapLog { get; init; }
+
+    public void Run()
+    {
+        window.Show();
+        while (!closed && !signals.Requested)
+        {
+            if (World.IsInBackground) SDL_WaitEventTimeout(null, BackgroundWait);
+            var steps = clock.Tick(World.IsInBackground ? null : setAway);
+            ReadEvents();
+            if (World.IsInBackground) continue;
+            if (steps == 0) SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
+            else Play(steps);
+        }
+    }
+
+    void Play(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            run.Step();
+            if (Touch.Current is { IsTap: true } tap) TapLog?.Write(new(LogKind.Info, $"Tap at {tap.Position:0}"));
+        }
+        input.FollowFocus();
+        Guard.Run(window, static shown => shown.Draw());
+    }
+
+    void ReadEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    closed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    run.SetBackground(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    run.SetBackground(false);
+                    break;
+                default:
+                    input.Read(next);
+                    break;
+            }
+        }
+    }
+}

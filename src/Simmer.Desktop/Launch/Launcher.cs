@@ -1,0 +1,74 @@
+using SDL;
+using Simmer.Game;
+using Simmer.Host;
+using Simmer.Server;
+using static SDL.SDL3;
+
+namespace Simmer.Desktop;
+
+/// <summary>Puts the save, the server, the window and the sound together, plays, and takes them apart again.</summary>
+static class Launcher
+{
+    static readonly TimeSpan LastWordsShownFor = TimeSpan.FromSeconds(5);
+
+    public static void Play(LaunchOptions options)
+    {
+        Allocator.KeepFreedMemory();
+        using var quit = new QuitSignals();
+        GlWindow.StartVideo();
+        using var save = new SqliteSaveStore(options.DataFolder);
+        using var log = new LogFile(options.DataFolder, echoesAll: options.Debug);
+
+        // The server and the catalogue take about as long to start as the window, so all start together.
+        var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options.DataFolder) : null);
+        var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
+        _ = Task.Run(SvgPicture.ParseAhead);
+        using var window = new GameWindow(options.WindowSize);
+        using var speakers = Speakers.TryOpen();
+        using var server = serverStart.GetAwaiter().GetResult();
+        if (!sceneExists.Result) throw new StartupException($"Simmer has no scene named '{options.Scene}'.");
+
+        var clock = new FrameClock(TimeProvider.System);
+        var world = new WorldSettings { Clock = clock, Save = save, Audio = speakers, Clipboard = new Clipboard() };
+        using var run = new GameRun(world, options.ToBuildSettings(server?.Url ?? ""), options.Scene);
+        save.WriteFailed += line => MainThread.Post(() => Notice.Show(line));
+        foreach (var line in new[] { save.Notice, MissingFont(window.Fonts, options.Language) }.OfType<string>())
+        {
+            Log.Warning(line);
+            Notice.Show(line);
+        }
+        new GameLoop(run, window, clock, quit) { TapLog = options.Debug ? log : null }.Run();
+    }
+
+    /// <summary>
+    /// Says why the game cannot run: on the terminal and, for someone who started it without one, in a box. The box
+    /// goes by itself, so that a script is not left waiting for a click.
+    /// </summary>
+    public static unsafe void GiveUp(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0) return;
+        Task.Delay(LastWordsShownFor).ContinueWith(_ => Environment.Exit(1));
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, reason, null);
+    }
+
+    static BuiltInServer StartServer(string folder)
+    {
+        try
+        {
+            return BuiltInServer.Start(folder);
+        }
+        catch (Exception error)
+        {
+            throw new StartupException($"Simmer cannot start its built-in server: {error.Message}");
+        }
+    }
+
+    static string? MissingFont(Fonts fonts, Language language) => language switch
+    {
+        Language.Korean when !fonts.Has('한') => "No Korean font was found: install the package fonts-nanum.",
+        Language.SimplifiedChinese or Language.TraditionalChinese when !fonts.Has('们') =>
+            "No Chinese font was found: install the package fonts-wqy-microhei.",
+        _ => null,
+    };
+}
