@@ -1,0 +1,59 @@
+namespace Simmer.Content;
+
+/// <summary>Signs that speak in pictures, so that they suit every language. They look at -z.</summary>
+public static class Signs
+{
+    /// <summary>A steaming pot on a board, with a star for each stage that the restaurant has reached.</summary>
+    public static void Restaurant(Spot spot, PlacePalette palette, int stars)
+    {
+        foreach (var side in spot.Solid.BothSides())
+            side.Block(new(0.45f, -0.2f, 0.12f), new(0.08f, 0.7f, 0.08f), Paints.Iron);
+        var board = spot.Solid.At(0, 0.72f, 0, pitch: 14).Scaled(0.85f + stars * 0.08f);
+        board.At(0, 0, 0.06f, pitch: -90).Scaled(1.35f, 1, 1)
+            .Cylinder(Vector3.Zero, 0.62f, 0.12f, palette.Accent, 0.04f, 24)
+            .Disc(new(0, 0.125f, 0), 0.52f, Paints.Chalk, sides: 24);
+        Pot(board.At(0, -0.14f, -0.09f), palette.Accent);
+        foreach (var (_, x) in Flats.Steps(stars * 0.42f, stars))
+            Star(board.At(x, 0.74f - x * x * 0.42f, -0.08f, roll: -x * 30), 0.21f, Paints.Yellow);
+    }
+
+    public static void Star(Shapes shapes, float radius, Color color) => shapes.Prism(
+    [
+        .. Enumerable.Range(0, 10).Select(i =>
+            new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * radius * (i % 2 == 0 ? 1 : 0.5f)),
+    ], 0.08f, color);
+
+    /// <summary>A shop's name board: a badge and strokes that pass for lettering.</summary>
+    public static void Fascia(Spot spot, float width, Color color)
+    {
+        spot.Solid.Box(Vector3.Zero, new(width, 0.42f, 0.12f), color, 0.05f)
+            .Dot(new(-width / 2 + 0.28f, 0, -0.065f), 0.13f, Paints.Yellow);
+        foreach (var (_, x) in Flats.Steps(width - 0.7f, 5))
+            spot.Solid.Face(new(x + 0.2f, 0, -0.065f), (width - 0.7f) / 7, spot.Between(0.13f, 0.22f), Paints.Chalk);
+    }
+
+    public static void MenuBoard(Spot spot)
+    {
+        foreach (var leaf in spot.Solid.Around(2, 0))
+        {
+            var slate = leaf.At(0, 0, -0.2f, pitch: 14);
+            slate.Block(Vector3.Zero, new(0.56f, 0.8f, 0.04f), Paints.Pine)
+                .Face(new(0, 0.45f, -0.025f), 0.44f, 0.56f, 0x35524A)
+                .Dot(new(0, 0.6f, -0.03f), 0.08f, Paints.Yellow)
+                .Face(new(0, 0.42f, -0.03f), 0.3f, 0.04f, Paints.Chalk)
+                .Face(new(0, 0.31f, -0.03f), 0.22f, 0.04f, Paints.Pink);
+        }
+    }
+
+    static void Pot(Shapes shapes, Color color)
+    {
+        shapes.Box(Vector3.Zero, new(0.56f, 0.32f, 0.1f), color, 0.05f)
+            .Box(new(0, 0.07f, 0), new(0.78f, 0.06f, 0.05f), Paints.Iron)
+            .Box(new(0, 0.18f, 0), new(0.64f, 0.06f, 0.12f), Paints.Iron);
+        foreach (var (_, x) in Flats.Steps(0.54f, 3))
+        {
+            shapes.Tube([new(x, 0.27f, 0), new(x + 0.035f, 0.35f, 0), new(x - 0.03f, 0.44f, 0), new(x, 0.52f, 0)],
+                0.028f, 0xFF9440, 4, 2);
+        }
+    }
+}
