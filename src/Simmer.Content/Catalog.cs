@@ -14,6 +14,7 @@ public static class Catalog
         MainScene.Register(catalog);
 
         // The kitchen and its surroundings
+        PlaceModels.Register(catalog);
 
         // Food and furniture
         StationModels.Register(catalog);

@@ -75,10 +75,10 @@ public sealed class Site
         });
     }
 
-    /// <summary>Adds a prop that moves: the motion gives its place and angles, from the origin, at each time.</summary>
-    public void Animate(Action<Spot> prop, Vector3 origin, Motion motion)
+    /// <summary>Adds a prop that moves: the course gives its place and angles, from the origin, at each time.</summary>
+    public void Animate(Action<Spot> prop, Vector3 origin, Course course)
     {
-        var part = root.Part("moving", origin).With(entity => entity.Add(new SceneryMover(origin, motion)));
+        var part = root.Part("moving", origin).With(entity => entity.Add(new SceneryMover(origin, course)));
         prop(new Spot(part, dice));
     }
 

@@ -120,7 +120,7 @@ public static class Greenery
                     for (var copy = 0; copy < 5; copy++)
                         spot.Glowing.Disc(new(x, y + copy * Height, z), radius, color, sides: 5);
                 }
-            }, Vector3.Zero, Motions.Fall(Height, speed * (1 + sheet * 0.4f), sheet * 2));
+            }, Vector3.Zero, Courses.Fall(Height, speed * (1 + sheet * 0.4f), sheet * 2));
         }
     }
 }

@@ -16,7 +16,7 @@ public static class Waters
                     if (!site.Footprint.Shows(at.X, at.Z, reach: 1)) continue;
                     spot.Effect.At(at).Scaled(spot.Between(0.2f, 0.5f), 1, 0.06f).Disc(Vector3.Zero, 1, color, sides: 8);
                 }
-            }, new(0, y + 0.03f, 0), Motions.Sway(new(way * 0.3f, 0, 0.08f), 0.8f + way * 0.15f));
+            }, new(0, y + 0.03f, 0), Courses.Sway(new(way * 0.3f, 0, 0.08f), 0.8f + way * 0.15f));
         }
     }
 
@@ -50,6 +50,6 @@ public static class Waters
                     new Color(0.85f, 0.96f, 1, 0.6f), 4);
                 Canopies.Halo(jet, new(0, 0.38f, 1.22f), 0.26f, Color.White);
             }
-        }, new(x, 0, z), Motions.Circle(0, 14));
+        }, new(x, 0, z), Courses.Circle(0, 14));
     }
 }

@@ -67,7 +67,7 @@ public sealed class AlpineTheme : PlaceTheme
             (7.6f, 4.6f), (8.8f, 2.4f), (-2, -5.6f), (-3.4f, -6.8f), (-1.6f, -8), (-7, 1.6f), (-7.4f, 5), (0.6f, 9),
             (-1.6f, front + 0.6f), (right + 3.6f, front + 4.8f), (right - 5.4f, front - 2.8f));
         site.Put(spot => Waters.Pond(spot, 1.4f, 0x9FD8F5, Snow), right + 3.3f, front + 1.4f);
-        site.Animate(Townsfolk.Standing, new(right + 3.3f, 0, front + 1.4f), Motions.Circle(0.8f, 60, lean: 10));
+        site.Animate(Townsfolk.Standing, new(right + 3.3f, 0, front + 1.4f), Courses.Circle(0.8f, 60, lean: 10));
         site.Put(Snowman, right - 0.6f, front - 1.5f, yaw: -30);
         site.Put(Sledge, right - 2.8f, front - 1.3f, yaw: 70);
         site.Put(StreetFurniture.LitLamp, right + 2, front + 3.6f, scale: 0.8f);
@@ -100,7 +100,7 @@ public sealed class AlpineTheme : PlaceTheme
                 .Box(new(0, -0.7f, 0), new(0.72f, 0.26f, 0.55f), Paints.Pane)
                 .Box(new(0, -0.7f, 0), new(0.42f, 0.26f, 0.87f), Paints.Pane)
                 .Block(new(0, -0.44f, 0), new(0.6f, 0.1f, 0.72f), Snow, 0.05f),
-                low, Motions.Travel(high - low, 0.7f, head: 0.05f + index / 3f));
+                low, Courses.Travel(high - low, 0.7f, head: 0.05f + index / 3f));
         }
     }
 

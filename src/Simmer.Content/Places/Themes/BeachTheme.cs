@@ -69,7 +69,7 @@ public sealed class BeachTheme : PlaceTheme
         site.Put(Sandcastle, right + 1.2f, front - 0.9f, yaw: 15);
         site.Put(Ball, right - 0.8f, front - 1.4f);
         site.Put(Surfboards, -1.5f, -2.6f, yaw: -70);
-        site.Animate(Crab, new(right + 1.8f, 0, front + 0.6f), Motions.Sway(new(0.45f, 0, 0.25f), 0.9f, yaw: -30));
+        site.Animate(Crab, new(right + 1.8f, 0, front + 0.6f), Courses.Sway(new(0.45f, 0, 0.25f), 0.9f, yaw: -30));
         site.Strew(Shell, new(Back: Shore - 1), spacing: 1.7f);
         for (var z = 0.5f; z > front + 2; z -= 0.42f)
             site.Origin.Solid.Box(new(right + 1.05f, -0.03f, z), new(1, 0.06f, 0.36f), site.Origin.Vary(Paints.Pine, 0.1f));
@@ -88,14 +88,14 @@ public sealed class BeachTheme : PlaceTheme
             (4, 0x2BB0E0), (20, 0x2488D6));
         var (foam, clear) = (Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0));
         site.Animate(spot => Band(spot.Effect, 0, (-0.1f, foam), (0.08f, foam), (0.6f, clear)), Vector3.Zero,
-            Motions.Sway(new(0.1f, 0, 0.25f), 0.9f));
+            Courses.Sway(new(0.1f, 0, 0.25f), 0.9f));
         site.Animate(spot => Band(spot.Effect, 0.01f, (1.3f, foam.WithAlpha(0.6f)), (1.7f, clear)), Vector3.Zero,
-            Motions.Sway(new(-0.2f, 0, -0.3f), 0.9f));
+            Courses.Sway(new(-0.2f, 0, -0.3f), 0.9f));
         Waters.Glints(site, new(Near: Shore + 2), 0, foam.WithAlpha(0.55f));
-        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Red), new(1.6f, 0, Shore + 3.2f), Motions.Bob(yaw: -70));
-        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Yellow), new(-4, 0, Shore + 5), Motions.Bob(100, 2));
-        site.Animate(Swimmer, new(4.6f, 0, Shore + 1.4f), Motions.Bob(yaw: -20, phase: 4));
-        site.Animate(StreetFurniture.FlyingGull, new(1, 3.2f, 4), Motions.Circle(2.6f, 24, lean: 14));
+        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Red), new(1.6f, 0, Shore + 3.2f), Courses.Bob(yaw: -70));
+        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Yellow), new(-4, 0, Shore + 5), Courses.Bob(100, 2));
+        site.Animate(Swimmer, new(4.6f, 0, Shore + 1.4f), Courses.Bob(yaw: -20, phase: 4));
+        site.Animate(StreetFurniture.FlyingGull, new(1, 3.2f, 4), Courses.Circle(2.6f, 24, lean: 14));
     }
 
     static void Swimmer(Spot spot)

@@ -134,7 +134,7 @@ public sealed class GardenTheme : PlaceTheme
             site.Animate(spot => spot.Solid
                 .Ellipsoid(Vector3.Zero, new(0.08f, 0.04f, 0.2f), color, 7)
                 .Ellipsoid(new(0, 0, 0.24f), new(0.09f, 0.02f, 0.07f), Paints.Red, 5),
-                new(x, 0, z), Motions.Circle(0.4f + index * 0.2f, 40 - index * 8, index * 130));
+                new(x, 0, z), Courses.Circle(0.4f + index * 0.2f, 40 - index * 8, index * 130));
         }
     }
 }

@@ -66,12 +66,12 @@ public sealed class HarborTheme : PlaceTheme
         site.Put(StreetFurniture.Cat, right - 3.6f, front + 0.5f, yaw: -20);
         site.Put(Signs.MenuBoard, right - 1, front + 2.3f, yaw: -40);
         Lighthouse(site, new(-0.6f, WaterLevel, 7));
-        site.Animate(spot => Vehicles.Trawler(spot, Paints.Red), new(4, WaterLevel, 5.2f), Motions.Bob(yaw: -80));
-        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Mint), new(-4.4f, WaterLevel, 6.4f), Motions.Bob(60, 1));
+        site.Animate(spot => Vehicles.Trawler(spot, Paints.Red), new(4, WaterLevel, 5.2f), Courses.Bob(yaw: -80));
+        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Mint), new(-4.4f, WaterLevel, 6.4f), Courses.Bob(60, 1));
         site.Animate(spot => Vehicles.Trawler(spot, Paints.Blue), new(right + 1.4f, WaterLevel, front + 3),
-            Motions.Bob(yaw: 0, phase: 2));
+            Courses.Bob(yaw: 0, phase: 2));
         site.Animate(spot => Vehicles.Rowboat(spot, Paints.Yellow), new(right - 5, WaterLevel, front - 1),
-            Motions.Bob(yaw: 85, phase: 4));
+            Courses.Bob(yaw: 85, phase: 4));
     }
 
     static void Quay(Site site, float right, float front)
@@ -110,6 +110,6 @@ public sealed class HarborTheme : PlaceTheme
         site.Animate(beam => beam.Effect.Sheet(2, 2, (end, side) => beam.Effect.Corner(
                 new((side - 0.5f) * (0.3f + end * 1.8f), 0, 0.3f + end * 5), Vector3.UnitY,
                 Paints.Lamplight.WithAlpha(0.6f - end * 0.6f))),
-            foot + new Vector3(0, 2.8f, 0), Motions.Circle(0, 30));
+            foot + new Vector3(0, 2.8f, 0), Courses.Circle(0, 30));
     }
 }

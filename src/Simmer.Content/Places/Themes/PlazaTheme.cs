@@ -73,8 +73,8 @@ public sealed class PlazaTheme : PlaceTheme
         Canopies.Bunting(site.Origin, new(-1.2f, 2.2f, 2.6f), new(-1.6f, 2.2f, -3));
         site.Plant(spot => StreetFurniture.Bird(spot, Paints.Chalk), (right + 1, front - 1), (right + 1.6f, front - 0.7f),
             (right + 1.5f, front - 1.5f), (4.8f, 3.2f));
-        site.Animate(Townsfolk.WithBalloon, new(2.4f, 0, 4.4f), Motions.Circle(2.45f, 14));
-        site.Animate(Townsfolk.Standing, new(-6, 0, front - 1.3f), Motions.Stroll(new(right + 14, 0, 0), 0.4f));
+        site.Animate(Townsfolk.WithBalloon, new(2.4f, 0, 4.4f), Courses.Circle(2.45f, 14));
+        site.Animate(Townsfolk.Standing, new(-6, 0, front - 1.3f), Courses.Stroll(new(right + 14, 0, 0), 0.4f));
     }
 
     static void House(Spot spot, int index) =>

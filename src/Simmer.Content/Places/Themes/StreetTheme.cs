@@ -104,14 +104,14 @@ public sealed class StreetTheme : PlaceTheme
     static void Traffic(Site site, float right, float front)
     {
         Vector3 up = new(right + 0.9f, RoadLevel, front - 14), along = new(-12, RoadLevel, front - 0.9f);
-        site.Animate(Vehicles.Taxi, up, Motions.Travel(new(0, 0, 36), 3, head: 0.42f));
+        site.Animate(Vehicles.Taxi, up, Courses.Travel(new(0, 0, 36), 3, head: 0.42f));
         site.Animate(spot => Vehicles.Van(spot, Paints.Mint), up + new Vector3(1.6f, 0, 36),
-            Motions.Travel(new(0, 0, -36), 3, head: 0.5f));
+            Courses.Travel(new(0, 0, -36), 3, head: 0.5f));
 
         // One lap takes as long on either road, and this car is half a lap behind, so they never meet.
         site.Animate(spot => Vehicles.Car(spot, Paints.Red), along with { X = right - 14 },
-            Motions.Travel(new(36, 0, 0), 3, head: 0.12f));
-        site.Animate(Townsfolk.Standing, new(-8, 0, site.Front - 1.2f), Motions.Stroll(new(right + 8, 0, 0), 0.6f));
-        site.Animate(Townsfolk.WithBalloon, new(-2, 0, 2.7f), Motions.Stroll(new(16, 0, 0), 0.3f));
+            Courses.Travel(new(36, 0, 0), 3, head: 0.12f));
+        site.Animate(Townsfolk.Standing, new(-8, 0, site.Front - 1.2f), Courses.Stroll(new(right + 8, 0, 0), 0.6f));
+        site.Animate(Townsfolk.WithBalloon, new(-2, 0, 2.7f), Courses.Stroll(new(16, 0, 0), 0.3f));
     }
 }

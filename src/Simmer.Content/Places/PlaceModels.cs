@@ -1,9 +1,9 @@
 namespace Simmer.Content;
 
 /// <summary>Registers the floors, walls and surroundings of the six restaurants.</summary>
-public static class PlaceCatalog
+public static class PlaceModels
 {
-    public static void AddPlaces(this ResourceCatalog catalog)
+    public static void Register(ResourceCatalog catalog)
     {
         PlaceTheme[] themes =
         [
