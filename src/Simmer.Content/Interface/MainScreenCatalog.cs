@@ -1,0 +1,13 @@
+namespace Simmer.Content;
+
+/// <summary>Registers the main screen's templates.</summary>
+static class MainScreenCatalog
+{
+    public static void AddTo(ResourceCatalog catalog)
+    {
+        catalog.AddTemplate("ui/prefabs/preSystemTips", FloatingTip.Build);
+        catalog.AddTemplate("ui/prefabs/click_effect", TapEffects.Tap);
+        catalog.AddTemplate("ui/prefabs/click_effect02", TapEffects.Swipe);
+        catalog.AddTemplate("ui/click_hanshui", TapEffects.Hurry);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Simmer.Content;
+
+/// <summary>Light and glitter. The ones that play once do so whenever they are shown.</summary>
+public static class Flourishes
+{
+    // Stepping by the golden ratio spreads any number of pieces evenly without looking regular.
+    const float Golden = 0.618034f;
+
+    /// <summary>Turning rays on a glow, to go behind a prize.</summary>
+    public static Widget Sunburst(this Widget parent, string name, float size, Color? color = null)
+    {
+        var sun = parent.Group(name, size, size);
+        sun.Picture("rays", Art.Rays, size, size).Tinted(color ?? Ink.Gold).Widget.Spinning();
+        sun.Picture("glow", Art.Glow, size * 0.75f, size * 0.75f).Tinted(Ink.Sunlight).Widget.Pulsing(0.06f, 2);
+        return sun;
+    }
+
+    /// <summary>Sparkles that come and go over an area.</summary>
+    public static Widget Twinkles(this Widget parent, string name, float width, float height, int count = 5)
+    {
+        var area = parent.Group(name, width, height);
+        for (var i = 0; i < count; i++)
+        {
+            var phase = i * Golden % 1;
+            var sparkle = area.Icon("sparkle", Art.Sparkle, 26 + 16 * phase).Widget
+                .At(width * ((i + 0.5f) / count - 0.5f), height * ((0.9f + i * Golden) % 1 - 0.5f));
+            sparkle.Moving(age => sparkle.Squash = new(MathF.Max(0, MathF.Sin((age / 1.6f + phase) * MathF.Tau))));
+        }
+        return area;
+    }
+
+    /// <summary>Pieces that fly outwards once, shrinking; with a fall, they arc down.</summary>
+    public static Widget Burst(
+        this Widget parent, string sprite, Color color, int count, float radius, float size, float fall = 0)
+    {
+        const float Seconds = 0.6f;
+        var burst = parent.Group("burst");
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.3f) / count);
+            var reach = new Vector2(sin, cos) * radius * (0.65f + 0.35f * (i * Golden % 1));
+            var piece = burst.Icon("piece", sprite, size).Tinted(color).Widget;
+            piece.Moving(age =>
+            {
+                var t = Motions.Share(age, Seconds);
+                piece.AnchoredPosition = reach * Ease.OutCirc.Apply(t) - new Vector2(0, fall * t * t);
+                piece.Squash = new(1 - t * t * t);
+            });
+        }
+        return burst;
+    }
+
+    /// <summary>A shape that swells and fades once.</summary>
+    public static Widget Ripple(this Widget parent, string sprite, Color color, float size, float seconds = 0.4f)
+    {
+        var ripple = parent.Icon("ripple", sprite, size).Tinted(color).Widget.FadingOut(0, seconds);
+        return ripple.Moving(age => ripple.Squash = new(0.2f + 0.8f * Ease.OutCirc.Apply(Motions.Share(age, seconds))));
+    }
+
+    /// <summary>A streak of light that crosses an area now and then.</summary>
+    public static Widget Sheen(this Widget parent, float width, float height, float every = 2.4f)
+    {
+        var area = parent.Group("sheen", width, height);
+        area.ClipsChildren = true;
+        var streak = area.Picture("streak", Art.Shine, height * 0.6f, height).Widget;
+        streak.Moving(age =>
+        {
+            var t = Motions.Share(age % every, 0.7f);
+            streak.At((t - 0.5f) * width, 0).Alpha = 0.8f * MathF.Sin(t * MathF.PI);
+        });
+        return area;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Simmer.Content;
+
+/// <summary>
+/// What a pop-up's template starts from: a card with a title ribbon and a close button. Put the content on
+/// <see cref="Card"/>, 36 pixels in from its sides and bottom and 80 down from its top, and the panel on
+/// <see cref="Root"/>.
+/// </summary>
+public sealed class PopUpCard
+{
+    // Wide enough to cover the screen for as long as a scaling pop-up can be seen.
+    const float BlockerSize = 40000;
+
+    public PopUpCard(float width, float height, int? titleId = null, float y = 0)
+    {
+        Root = Bare();
+        Card = Root.Picture("card", Art.Card, width, height).At(0, y).Widget;
+        Title = Card.Ribbon("ribbon", MathF.Min(width - 130, 500));
+        Title.Entity.GetAbove<Image>()!.At(Edge.Top, 0, -14);
+        if (titleId is { } id) Title.Says(id);
+        Close = Card.CloseButton().At(Edge.TopRight, -22, -24);
+    }
+
+    public Widget Root { get; }
+    public Widget Card { get; }
+    public Text Title { get; }
+    public Button Close { get; }
+
+    /// <summary>The root of a pop-up without a card: as large as the screen, and it lets no tap through.</summary>
+    public static Widget Bare()
+    {
+        var root = new Widget("popUp").Stretch();
+        root.Picture("blocker", null, BlockerSize, BlockerSize).Tinted(Color.Clear).Solid();
+        return root;
+    }
+}

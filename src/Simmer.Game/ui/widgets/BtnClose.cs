@@ -1,0 +1,22 @@
+namespace Simmer.Game;
+
+/// <summary>A close button that stays hidden until it is woken just above the bottom ad.</summary>
+public sealed class BtnClose : Component
+{
+    public bool run = true;
+
+    bool woken;
+
+    public void SetRun(bool flag) => run = flag;
+
+    public void WakeBtn()
+    {
+        if (!run) return;
+        woken = true;
+        // WIRE: Entity.LocalPosition = new(Entity.LocalPosition.X, SDKManager.S.GetxxlHeightTopY(), 0);
+        SetActive(true);
+    }
+
+    // A button that its template hides is only created by the call that wakes it.
+    protected override void OnCreated() => SetActive(woken);
+}

@@ -1,0 +1,49 @@
+namespace Simmer.Game;
+
+/// <summary>The button that buys a special staff member's next level for diamonds.</summary>
+public sealed class ComCostBtn : Component
+{
+    public required Text lbTxt;
+    public required Text lbCostTxt;
+    public required Image imgCostType;
+    public required Button btnClick;
+
+    List<int>? data;
+    Action? onClickCall;
+
+    public void SetData(Action call, staffData? costD, string desc)
+    {
+        onClickCall = call;
+        RefreshData(costD, desc);
+    }
+
+    public void RefreshData(staffData? costD, string desc)
+    {
+        if (costD is not { lv: >= 1 }) return;
+        data = costD.cfg.profit[costD.lv - 1];
+        var canRise = costD.lv < costD.cfg.profit.Count;
+        btnClick.Interactable = canRise;
+        lbTxt.Value = canRise ? desc : "等级上限";
+        lbCostTxt.Value = canRise ? data[1].ToString() : "";
+        if (canRise) return;
+
+        imgCostType.SetActive(false);
+        lbTxt.Entity.LocalPosition = lbTxt.Entity.LocalPosition with { X = 0 };
+    }
+
+    protected override void OnCreated() => btnClick.Clicked += ClickBtn;
+
+    void ClickBtn()
+    {
+        if (data is not [_, var cost, ..]) return;
+        if (GameManager.diamond < cost)
+        {
+            UIManager.PopNormalTips(LangManager.getStringById(TextId.NotEnoughDiamonds));
+            return;
+        }
+
+        StatisticsManager.S.TaskEvent(Stat.DiamondsSpent, cost);
+        GameManager.kc.subDiamond(cost);
+        onClickCall?.Invoke();
+    }
+}
