@@ -23,6 +23,7 @@ public static class Catalog
         // People and effects
 
         // The interface
+        MainScreenCatalog.AddTo(catalog);
 
         // Sound
         Sounds.Register(catalog);

@@ -21,7 +21,7 @@ public static partial class UIManager
         popUp.Name = type;
         popUp.LocalScale = new(0.5f);
         popUp.TweenScale(1, PopUpSeconds).Eased(Ease.OutBack).Then(() => Eee.send(UIEvent.UI_POPUP_SCALEOVER, popUp));
-        AudioManager.S?.PlayPanelOpen(default);
+        AudioManager.S.PlayPanelOpen();
         return popUp;
     }
 
@@ -39,7 +39,7 @@ public static partial class UIManager
         popUp.KillTweens();
         if (isfast) RemovePopUp(popUp);
         else popUp.TweenScale(0, PopUpSeconds).Then(() => RemovePopUp(popUp));
-        AudioManager.S?.PlayPanelClose(default);
+        AudioManager.S.PlayPanelClose();
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public static partial class UIManager
         FindLayers();
         cleanAllUI();
         showPanel(UIPanelType.MainPanel);
-        if (APKManager.isDebug) Create("ui/GoldDiamondPanel", ui_gold_diamond);
+        if (APKManager.S.isDebug) Create("ui/GoldDiamondPanel", ui_gold_diamond);
         Create("ui/TopBar", ui_topbar);
         AvoidNotch();
     }
@@ -33,13 +33,13 @@ public static partial class UIManager
     public static void showPanel(string type)
     {
         UIPanelManager.Instance.PushPanel(type);
-        AudioManager.S?.PlayPanelOpen(default);
+        AudioManager.S.PlayPanelOpen();
     }
 
     public static void PopPanel()
     {
         UIPanelManager.Instance.PopPanel();
-        AudioManager.S?.PlayPanelClose(default);
+        AudioManager.S.PlayPanelClose();
     }
 
     public static void PopNormalTips(string text) =>

@@ -42,7 +42,7 @@ public static class Flourishes
             var piece = burst.Icon("piece", sprite, size).Tinted(color).Widget;
             piece.Moving(age =>
             {
-                var t = Motions.Share(age, Seconds);
+                var t = WidgetMotions.Share(age, Seconds);
                 piece.AnchoredPosition = reach * Ease.OutCirc.Apply(t) - new Vector2(0, fall * t * t);
                 piece.Squash = new(1 - t * t * t);
             });
@@ -54,7 +54,7 @@ public static class Flourishes
     public static Widget Ripple(this Widget parent, string sprite, Color color, float size, float seconds = 0.4f)
     {
         var ripple = parent.Icon("ripple", sprite, size).Tinted(color).Widget.FadingOut(0, seconds);
-        return ripple.Moving(age => ripple.Squash = new(0.2f + 0.8f * Ease.OutCirc.Apply(Motions.Share(age, seconds))));
+        return ripple.Moving(age => ripple.Squash = new(0.2f + 0.8f * Ease.OutCirc.Apply(WidgetMotions.Share(age, seconds))));
     }
 
     /// <summary>A streak of light that crosses an area now and then.</summary>
@@ -65,7 +65,7 @@ public static class Flourishes
         var streak = area.Picture("streak", Art.Shine, height * 0.6f, height).Widget;
         streak.Moving(age =>
         {
-            var t = Motions.Share(age % every, 0.7f);
+            var t = WidgetMotions.Share(age % every, 0.7f);
             streak.At((t - 0.5f) * width, 0).Alpha = 0.8f * MathF.Sin(t * MathF.PI);
         });
         return area;

@@ -29,7 +29,11 @@ public static class Pieces
 
     /// <summary>Lettering that shrinks to stay inside its box, which is one line tall unless a height is given.</summary>
     public static Text Label(this Widget parent, string name, TextStyle style, float width, float? height = null) =>
-        parent.Group(name, width, height ?? style.Size * 1.5f).Add(new Text
+        parent.AddChild(LooseLabel(name, style, width, height)).Require<Text>();
+
+    /// <summary>A label without a parent, as the root of a template.</summary>
+    public static Widget LooseLabel(string name, TextStyle style, float width, float? height = null) =>
+        new Widget(name) { Size = new(width, height ?? style.Size * 1.5f) }.Add(new Text
         {
             FontSize = style.Size,
             Color = style.Color,
@@ -37,7 +41,7 @@ public static class Pieces
             Wraps = style.Wraps,
             OutlineColor = Ink.Outline,
             OutlineWidth = style.Outlined ? 1.2f + style.Size * 0.07f : 0,
-        });
+        }).Widget;
 
     public static Text Says(this Text label, int textId) => label.Says(LangManager.getStringById(textId));
 

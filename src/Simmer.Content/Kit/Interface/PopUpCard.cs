@@ -14,8 +14,7 @@ public sealed class PopUpCard
     {
         Root = Bare();
         Card = Root.Picture("card", Art.Card, width, height).At(0, y).Widget;
-        Title = Card.Ribbon("ribbon", MathF.Min(width - 130, 500));
-        Title.Entity.GetAbove<Image>()!.At(Edge.Top, 0, -14);
+        Title = Card.Ribbon("ribbon", MathF.Min(width - 130, 500), y: height / 2 - 14);
         if (titleId is { } id) Title.Says(id);
         Close = Card.CloseButton().At(Edge.TopRight, -22, -24);
     }

@@ -20,8 +20,8 @@ public sealed class ComCostBtn : Component
     public void RefreshData(staffData? costD, string desc)
     {
         if (costD is not { lv: >= 1 }) return;
-        data = costD.cfg.profit[costD.lv - 1];
-        var canRise = costD.lv < costD.cfg.profit.Count;
+        data = costD.data.profit[costD.lv - 1];
+        var canRise = costD.lv < costD.data.profit.Count;
         btnClick.Interactable = canRise;
         lbTxt.Value = canRise ? desc : "等级上限";
         lbCostTxt.Value = canRise ? data[1].ToString() : "";
@@ -36,7 +36,7 @@ public sealed class ComCostBtn : Component
     void ClickBtn()
     {
         if (data is not [_, var cost, ..]) return;
-        if (GameManager.diamond < cost)
+        if (GameManager.spendableDiamond < cost)
         {
             UIManager.PopNormalTips(LangManager.getStringById(TextId.NotEnoughDiamonds));
             return;

@@ -2,7 +2,7 @@ namespace Simmer.Content;
 
 /// <summary>Movement that only the eye sees. It costs nothing without a window, and restarts when it is shown.</summary>
 /// <param name="pose">Given the seconds since the widget was shown.</param>
-public sealed class Motion(Action<float> pose) : Component
+public sealed class WidgetMotion(Action<float> pose) : Component
 {
     double shownAt;
 

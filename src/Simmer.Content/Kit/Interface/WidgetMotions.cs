@@ -1,11 +1,11 @@
 namespace Simmer.Content;
 
 /// <summary>Keeps a widget moving. Only <see cref="Pulsing"/> is safe on a button: the rest move what taps hit.</summary>
-public static class Motions
+public static class WidgetMotions
 {
     public static Widget Moving(this Widget widget, Action<float> pose)
     {
-        widget.Add(new Motion(pose));
+        widget.Add(new WidgetMotion(pose));
         return widget;
     }
 

@@ -1,0 +1,53 @@
+namespace Simmer.Game;
+
+/// <summary>The face of one of the three upgrade buttons: level, price, bar, and whether it can be had.</summary>
+public sealed class UpgradeButton : Component
+{
+    public static readonly Vector2 BarSize = new(210, 8);
+
+    public required Text txt_name;
+    public required Text txt_lv;
+    public required Text txt_gold;
+    /// <summary>The price before the discount.</summary>
+    public required Text txt_gold_ori;
+    public required Image img_bar;
+    public required Image img_gray;
+    /// <summary>The tutorial's highlight.</summary>
+    public required Image img_light;
+    /// <summary>The glow of an upgrade that can be had.</summary>
+    public required Widget light;
+    // WIRE: public ShowADBtn adbtn => Entity.Require<ShowADBtn>();
+
+    public void ShowLevel(int level, BigInteger cost, BigInteger costPre, bool isAtCap)
+    {
+        txt_lv.Value = LangManager.getStringById(TextId.Level, level);
+        txt_gold.Value = isAtCap ? LangManager.getStringById(TextId.MaxLevel) : StringUtil.getValidString(cost);
+        txt_gold_ori.Value = isAtCap ? "" : StringUtil.getValidString(costPre);
+    }
+
+    /// <summary>Fills the bar between two milestones; it is empty before the first and when there is no next.</summary>
+    public void ShowBar(int level, int start, int next)
+    {
+        var share = start < next ? (float)Math.Max(0, level - start) / (next - start) : 0;
+        img_bar.Widget.Size = BarSize with { X = share * BarSize.X };
+    }
+
+    public void ShowDiscount(bool isDiscounted)
+    {
+        txt_gold_ori.SetActive(isDiscounted);
+        txt_gold.Widget.AnchoredPosition = new(0, isDiscounted ? -32 : -44);
+    }
+
+    /// <summary>Glows when gold or a video buys the next level. At the cap neither does.</summary>
+    public void ShowOffer(bool canPay, bool isAtCap)
+    {
+        var byVideo = false; // WIRE: var byVideo = !canPay && !isAtCap && adbtn.checkShow();
+        // WIRE: if (byVideo) adbtn.showAdBtn(); else if (canPay || isAtCap) adbtn.hideAdBtn();
+        txt_gold.SetActive(!byVideo);
+        if (byVideo) txt_gold_ori.SetActive(false);
+
+        var onOffer = !isAtCap && (canPay || byVideo);
+        light.SetActive(onOffer);
+        img_gray.SetActive(!onOffer);
+    }
+}
