@@ -112,7 +112,7 @@ public static partial class GameManager
         // WIRE: kv.cleanScene();
         kitchen?.Destroy();
         kitchen = null;
-        // WIRE: UIManager.cleanAllUI();
+        UIManager.cleanAllUI();
     }
 
     /// <summary>Puts the current branch's ladders, the gold and the dish count back to the beginning.</summary>
@@ -126,15 +126,15 @@ public static partial class GameManager
     static void StartInterface()
     {
         // WIRE: GuildManager.S.init(); (the tutorial loads its saved state)
-        // WIRE: UIManager.init();
+        UIManager.init();
         kc.OfflineLogic(showPop: false);
-        // WIRE: UIManager.ShowPopUpSign(needPopnow: false);
+        UIManager.ShowPopUpSign(needPopnow: false);
         kc.CallLater(StartStepSeconds, StartPopUps);
     }
 
     static void StartPopUps()
     {
-        // WIRE: PopManager.S.StartPop();
+        PopManager.S.StartPop();
         Eee.Invoke(UIEvent.twolv_update_total);
     }
 }

@@ -117,6 +117,6 @@ public sealed partial class KCtrl : Component
         StatisticsManager.S.SendOfflineUnlock();
         var away = (double)TimeUtil.GetTimeStamp() - km.latestOnlineTime;
         if (away < Global.OfflineMinMinutes * 60) return;
-        // WIRE: PopManager.S.PushNewPop(new PopParam(UIPanelType.OfflinePop, true, away), showPop);
+        // WIRE: PopManager.S.PushNewPop(new PopParam(UIPanelType.OfflinePop, true, away), showPop); (once the pop-up has its template)
     }
 }

@@ -65,6 +65,6 @@ public sealed partial class HttpManager
     static void ShowTip(string message)
     {
         if (message == "") return;
-        // WIRE: UIManager.PopNormalTips(message);
+        UIManager.PopNormalTips(message);
     }
 }

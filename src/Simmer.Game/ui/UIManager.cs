@@ -42,8 +42,12 @@ public static partial class UIManager
         AudioManager.S.PlayPanelClose();
     }
 
-    public static void PopNormalTips(string text) =>
-        Create("ui/prefabs/preSystemTips", canvas).Require<CommonTips>().Init(text, duration: 1);
+    /// <summary>Floats a line above everything, also on the loading screen, which has a canvas but no layers.</summary>
+    public static void PopNormalTips(string text)
+    {
+        if (Scene.Find("Canvas") is { } parent)
+            Create("ui/prefabs/preSystemTips", parent).Require<CommonTips>().Init(text, duration: 1);
+    }
 
     public static void ShowPopUpSign(bool needPopnow)
     {

@@ -3,5 +3,5 @@ namespace Simmer.Game;
 /// <summary>Opens the main panel, for a scene that does not do so through <see cref="Main"/>.</summary>
 public sealed class GameRoot : Component
 {
-    // WIRE: protected override void OnStart() => UIPanelManager.Instance.PushPanel(UIPanelType.MainPanel);
+    protected override void OnStart() => UIPanelManager.Instance.PushPanel(UIPanelType.MainPanel);
 }
