@@ -47,6 +47,9 @@ public static class World
         Settings.Save.Commit();
     }
 
+    /// <summary>Lets the finger reach what the host shows over a game that stands still.</summary>
+    public static void StepTouchOnly() => Touch.Step();
+
     /// <summary>Tells every component that the game has left the foreground or is back. No steps run between.</summary>
     public static void SetBackground(bool inBackground)
     {

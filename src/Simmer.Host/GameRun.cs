@@ -8,6 +8,7 @@ public sealed class GameRun : IDisposable
 {
     public const string LoadingScene = "loading";
 
+    bool minimised;
     bool ended;
 
     /// <param name="world">The run's surroundings; the resources are always the game's own.</param>
@@ -18,20 +19,31 @@ public sealed class GameRun : IDisposable
         World.Begin(world with { Resources = Catalog.Shared });
 
         var host = Scene.Lasting.AddChild("Host");
+        Ads = host.Add<AdHost>();
+        AdPlatform.Current = Ads.Platform;
         if (scene == LoadingScene) host.Add(new NetworkWatcher(build));
         Scene.Load(scene);
     }
 
+    public AdHost Ads { get; }
+
     public static bool HasScene(string name) => Catalog.Shared.Find<Template>(Scene.PathOf(name)) is not null;
 
-    /// <summary>Plays a sixtieth of a second, unless the game is in the background.</summary>
+    /// <summary>Plays a sixtieth of a second of the game, or of the video that covers it; nothing while minimised.</summary>
     public void Step()
     {
-        if (!World.IsInBackground) World.Step();
+        if (minimised) return;
+        if (Ads.Playing is { } video) video.Step();
+        else World.Step();
+        UpdateBackground();
     }
 
     /// <summary>The window was minimised or restored.</summary>
-    public void SetBackground(bool inBackground) => World.SetBackground(inBackground);
+    public void SetBackground(bool inBackground)
+    {
+        minimised = inBackground;
+        UpdateBackground();
+    }
 
     public void Dispose()
     {
@@ -39,4 +51,7 @@ public sealed class GameRun : IDisposable
         ended = true;
         World.End();
     }
+
+    // As on a phone, the game is in the background while a video plays.
+    void UpdateBackground() => World.SetBackground(minimised || Ads.Playing is not null);
 }

@@ -53,8 +53,7 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
         if (IsLoggedIn) return;
         if (!announced) Console.Error.WriteLine($"Waiting for the server at {silentServer ?? build.GameUrl}");
         announced = true;
-        if (silentServer is null)
-            Scene.Find(nameof(NetworkCheck))?.Get<NetworkCheck>()?.ResetNetWork("The server answers.");
+        if (silentServer is null) HostMessages.NetworkIsBack("The server answers.");
         CallLater(SecondsBetweenChecks, Check);
     }
 }

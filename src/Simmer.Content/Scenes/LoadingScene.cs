@@ -11,7 +11,7 @@ public static class LoadingScene
         scene.AddChild("Main Camera").Add<Camera>();
         scene.AddChild(nameof(AudioManager)).Add<AudioManager>();
         scene.AddChild(nameof(NetworkCheck)).Add<NetworkCheck>();
-        // WIRE: add the object that carries SDKManager (and FBAds) here.
+        scene.AddChild(nameof(SDKManager)).Add<FBAds>().Entity.Add<SDKManager>();
 
         var panels = scene.AddChild(new Canvas()).AddChild(new Widget("ui_panels")).Stretch();
         panels.Add(new Loading

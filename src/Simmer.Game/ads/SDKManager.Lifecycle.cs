@@ -41,7 +41,7 @@ public sealed partial class SDKManager
     }
 
     // Until the interface is up, the start-up's own offline check is still to come and needs the saved time.
-    static bool HasKitchen => IsAlive(GameManager.kc) && IsAlive(UIMainView.S);
+    static bool HasKitchen => Entity.IsAlive(UIManager.canvas);
 
     void ComeBack()
     {
@@ -67,7 +67,7 @@ public sealed partial class SDKManager
     /// <summary>Some networks never report a failure, so a return without a success counts as one.</summary>
     void ComeBackLogic()
     {
-        IDebug.LogError(isComback ? "The success event came on return" : "No success event came on return");
+        IDebug.LogRoutineError(isComback ? "The success event came on return" : "No success event came on return");
         if (!isComback) Eee.Invoke(SDKEvent.VideoFail);
         isComback = false;
     }

@@ -67,7 +67,7 @@ public sealed partial class SDKManager
     public void acceptXXLHeightFromAndroid(string height)
     {
         if (float.TryParse(height, out var share) && float.IsFinite(share)) xxlHeight = share;
-        IDebug.LogError("acceptXXLHeightFromAndroid========" + height);
+        IDebug.LogRoutineError("acceptXXLHeightFromAndroid========" + height);
     }
 
     public void CloseGDTXXL(string platform) => IDebug.Log("哪个平台发回:" + platform);

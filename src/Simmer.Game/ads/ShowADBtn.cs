@@ -22,7 +22,7 @@ public sealed class ShowADBtn : Component
         if (day != "") return;
         hideAdBtn();
         day = $"{Time.LocalNow:d}";
-        txt_gold.Value = LangManager.getStringById(TextId.VideoBadge);
+        txt_gold.Value = LangManager.getStringById(TextId.BadgeFree);
         type = Entity.Name[3] - '0';
     }
 

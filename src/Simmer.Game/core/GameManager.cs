@@ -95,7 +95,7 @@ public static partial class GameManager
 
         if (Save.Data.Has(OldUserKey)) return;
         Save.Data.Set(OldUserKey, 1);
-        // WIRE: if (km.upmanlv > 1) SDKManager.S.oldUser();
+        if (km.upmanlv > 1) SDKManager.S.oldUser();
     }
 
     /// <summary>Leaves the bus when the game quits.</summary>

@@ -15,5 +15,11 @@ public static class IDebug
         if (logSwitch) Engine.Log.Error(Join(values));
     }
 
+    /// <summary>An error line for something expected, which the error list shows but which is no fault.</summary>
+    public static void LogRoutineError(params ReadOnlySpan<object?> values)
+    {
+        if (logSwitch) Engine.Log.RoutineError(Join(values));
+    }
+
     static string Join(ReadOnlySpan<object?> values) => values.IsEmpty ? "" : string.Join(',', values) + " ";
 }

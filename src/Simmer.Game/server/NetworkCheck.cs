@@ -5,11 +5,11 @@ public sealed class NetworkCheck : Component
 {
     public void ResetNetWork(string message)
     {
-        IDebug.LogError(message);
+        IDebug.LogRoutineError(message);
 
         // In a developer build the message can come before a variant is chosen, when there is no device id yet.
         if (HttpManager.S.isLoginSucc || APKManager.S.deviceID == "") return;
         HttpManager.S.startRegOrLogin();
-        // WIRE: SDKManager.S.StartLoadVideo();
+        SDKManager.S.StartLoadVideo();
     }
 }

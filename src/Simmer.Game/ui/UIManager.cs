@@ -13,6 +13,10 @@ public static partial class UIManager
     public static Widget ui_gold_diamond = null!;
     public static Widget ui_click_effect = null!;
 
+    /// <summary>The height of a display notch in the design's units; 0 without one.</summary>
+    public static float NotchOffset =>
+        MathF.Max(0, Screen.Height - Screen.SafeArea.Size.Y) * (Screen.Height / (Screen.Width / DesignWidth)) / Screen.Height;
+
     public static void init()
     {
         FindLayers();
@@ -76,7 +80,7 @@ public static partial class UIManager
         if (safeHeight >= Screen.Height) return;
 
         var notch = Screen.Height - safeHeight;
-        var off = notch * (Screen.Height / (Screen.Width / DesignWidth)) / Screen.Height;
+        var off = NotchOffset;
         Eee.send(UIEvent.show_log, $"{notch} 刘海:{off}");
         ui_topbar.AnchoredPosition = new(0, -MathF.Truncate(off));
         IDebug.Log($"safe高度:{safeHeight}  {notch} {off}");

@@ -16,7 +16,7 @@ public sealed class Video
     internal Video(bool canBeSkipped, Action<bool> ended)
     {
         this.ended = ended;
-        card = VideoCard.Build(canvas, Seconds);
+        card = new VideoCard(canvas, Seconds);
         card.Skip.SetActive(canBeSkipped);
         card.Skip.Clicked += () => skipped = true;
         Scene.Lasting.AddChild(canvas);

@@ -163,8 +163,7 @@ public sealed partial class Play : IDisposable
 
     void OnLog(LogEntry entry)
     {
-        if (entry.Kind is LogKind.Error or LogKind.Exception)
-            (expected ?? Errors).Add($"{entry.Message}\n{entry.StackTrace}");
+        if (entry.IsFault) (expected ?? Errors).Add($"{entry.Message}\n{entry.StackTrace}");
     }
 
     void ThrowErrors()

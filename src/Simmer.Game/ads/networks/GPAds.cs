@@ -43,7 +43,7 @@ public sealed class GPAds : ISDKManagerInterface
             return;
         }
 
-        IDebug.LogError("GPAds showRewardAd not loaded");
+        IDebug.LogRoutineError("GPAds showRewardAd not loaded");
         createAndLoadRewardedAd();
     }
 

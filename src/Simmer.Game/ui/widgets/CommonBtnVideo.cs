@@ -60,7 +60,7 @@ public sealed class CommonBtnVideo : Component
         addRandExp = offered ? Math.Min(leftToday, Rng.Range(Global.StarExpPerVideo[0], Global.StarExpPerVideo[1])) : 0;
         if (!offered) return;
         IDebug.Log("Init VideoSucc???", addRandExp);
-        lbexpCnt.Value = LangManager.getStringById(TextId.PlusAmount, addRandExp);
+        lbexpCnt.Value = LangManager.getStringById(TextId.RewardAmount, addRandExp);
     }
 
     void Arm(bool armed)
@@ -87,8 +87,7 @@ public sealed class CommonBtnVideo : Component
 
     void VideoSucc(EventData e)
     {
-        var popUpIsClosing = !Widget.TakesInput;
-        if (!Entity.IsActiveSelf || isSucc || popUpIsClosing || !SDKManager.S.TakeReward(this)) return;
+        if (!Entity.IsActiveSelf || isSucc || UIManager.IsClosing(Entity) || !SDKManager.S.TakeReward(this)) return;
         isSucc = true;
         GrantStarExp();
         GameManager.km.addTodayVideoTimes(1);

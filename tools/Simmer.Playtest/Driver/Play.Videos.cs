@@ -1,0 +1,23 @@
+using Simmer.Host;
+
+namespace Simmer.Playtest;
+
+public sealed partial class Play
+{
+    public AdHost Ads => run.Ads;
+
+    /// <summary>Sits through the video that a tap has just started, until its result has reached the game.</summary>
+    public void WatchVideo()
+    {
+        if (Ads.Playing is null) throw new PlayException("No video is playing.");
+        WaitUntil(() => Ads.Playing is null);
+        Step();
+    }
+
+    /// <summary>Closes the playing video early.</summary>
+    public void SkipVideo()
+    {
+        Tap("Video/btnSkip");
+        Step();
+    }
+}
