@@ -1,12 +1,97 @@
+using Simmer.Server;
+
 namespace Simmer.Game.Tests;
 
 public class StartUpTests
 {
     [Fact]
-    public void Starts()
+    public void The_game_waits_for_a_late_server_and_then_goes_in_by_itself()
     {
-        using var game = Play.New();
-        game.Restart();
-        Assert.True(GameManager.goldSecAll > 0);
+        string url;
+        using (var gone = BuiltInServer.Start(null)) url = gone.Url;
+        using var game = new Play(new() { ServerUrl = url, FailsOnErrors = false });
+
+        game.Wait(60);
+        Assert.Equal("loading", Scene.Name);
+
+        using var server = BuiltInServer.Start(null, new Uri(url).Port);
+        game.WaitForKitchen();
+        Assert.True(HttpManager.S.isLoginSucc);
+    }
+
+    [Fact]
+    public void Losing_the_servers_file_keeps_the_account_and_the_progress()
+    {
+        var folder = Directory.CreateTempSubdirectory("simmer");
+        string account;
+        using (Play.Start(new() { DataFolder = folder.FullName, Save = Saves.Fresh + Saves.Levels(1, 4) }))
+            account = Save.Data.GetString("str_RegInfoResult");
+
+        File.Delete(Path.Combine(folder.FullName, "server.db"));
+
+        using (Play.Start(new() { DataFolder = folder.FullName }))
+            Assert.Equal((account, 4), (Save.Data.GetString("str_RegInfoResult"), GameManager.km.updesklv));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_variant_is_drawn_once_and_kept()
+    {
+        using var game = new Play(new() { Variant = null });
+        game.Step();
+        var drawn = (APKManager.xlsdataver, APKManager.S.difficult, APKManager.S.diffVer);
+
+        for (var start = 0; start < 6; start++)
+        {
+            game.Restart(waitForKitchen: false);
+            game.Step();
+            Assert.Equal(drawn, (APKManager.xlsdataver, APKManager.S.difficult, APKManager.S.diffVer));
+        }
+    }
+
+    [Fact]
+    public void A_developer_build_waits_for_a_variant_and_starts_only_once()
+    {
+        using var game = new Play(new() { Variant = null, Debug = true, FailsOnErrors = false });
+        game.Wait(3);
+        Assert.False(HttpManager.S.isLoginSucc);
+
+        game.Tap("3");
+        game.Tap("0");
+        game.WaitForKitchen();
+
+        Assert.Equal(("v4", 2), (APKManager.xlsdataver, Save.Data.GetInt("start_game_times")));
+    }
+
+    [Theory]
+    [InlineData("""{"cashOpen":0,"gpCashOpen":1}""", true)]
+    [InlineData("Not found", false)]
+    public void Only_the_remote_switch_opens_the_cash_out(string file, bool open)
+    {
+        using var game = Play.Start(new ScriptedServer().Answers("/config.json", file).Options);
+
+        Assert.Equal(open, GameManager.isShowTixianPanel);
+    }
+
+    [Fact]
+    public void Other_branches_pay_a_seconds_income_every_ten_seconds_beside_the_heartbeat()
+    {
+        var server = new ScriptedServer();
+        using var game = Play.Start(server.Options with
+        {
+            Save = Saves.Fresh + Saves.Levels(1, 30) + Saves.InBranch(2),
+        });
+        var (gains, last) = (new List<BigInteger>(), game.Gold);
+        Eee.on(UIEvent.gold_changed, _ =>
+        {
+            gains.Add(game.Gold - last);
+            last = game.Gold;
+        });
+
+        game.Wait(25);
+
+        Assert.True(Gongshi.goldSec(1) > 0);
+        Assert.Equal(2, gains.Count(gain => gain == Gongshi.goldSec(1)));
+        Assert.Equal(2, server.Reports(Stat.Heartbeat));
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class Play : IDisposable
         };
         var build = new BuildSettings { Language = options.Language, Debug = options.Debug }
             .WithServer(options.ServerUrl ?? (ownServer ?? SharedServer.Value).Url);
-        return new GameRun(options.World(world), build, options.Scene);
+        return new GameRun(options.World(world), build with { HttpHandler = options.HttpHandler }, options.Scene);
     }
 
     void Close()

@@ -25,6 +25,9 @@ public sealed record PlayOptions
     /// <summary>A server to use in place of the built-in one.</summary>
     public string? ServerUrl { get; init; }
 
+    /// <summary>Plays the servers' part in place of the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
     /// <summary>Changes to the engine's settings: another screen, a notch, a sound output, not waiting for answers.</summary>
     public Func<WorldSettings, WorldSettings> World { get; init; } = settings => settings;
 

@@ -1,0 +1,100 @@
+namespace Simmer.Game.Tests;
+
+public class SavedModelTests
+{
+    static KModel Model => GameManager.km;
+
+    [Fact]
+    public void Unreadable_values_are_kept_aside_and_the_rest_of_the_save_stays()
+    {
+        var damage = new Dictionary<string, string>
+        {
+            ["_gold"] = "12x",
+            ["upfoodlv1"] = "seven",
+            ["_unlockStaffs"] = "[1,",
+            ["_orderData"] = "[null]",
+            ["_signData"] = "[]",
+            ["_latesttOnlineTime"] = "yesterday",
+            ["xlsdataver"] = "v9",
+        };
+        using var game = Play.From(damage.Aggregate(Saves.MidGame, (save, bad) => save + Saves.Key(bad.Key, bad.Value)));
+
+        Assert.Equal([1, 0], Model.signData);
+        Assert.Equal((1, 60, 60), (Model.upfoodlv, Model.updesklv, Model.upmanlv));
+        Assert.All(damage, bad => Assert.Equal(bad.Value, Save.Data.GetString("unreadable:" + bad.Key)));
+    }
+
+    [Fact]
+    public void A_save_from_before_branches_moves_into_the_first_and_levels_above_the_cap_are_cut()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Key("updesklv", 37) + Saves.Key("upfoodlv1", 5000));
+
+        Assert.Equal(37, Save.Data.GetInt("updesklv1"));
+        Assert.False(Save.Data.Has("updesklv"));
+        Assert.Equal(GameManager.branchData.maxButton, Save.Data.GetInt("upfoodlv1"));
+    }
+
+    [Fact]
+    public void Midnight_starts_fresh_counters_and_setting_the_clock_back_finds_the_old_ones()
+    {
+        using var game = Play.From(Saves.Fresh);
+        Model.updateDay();
+        Model.addTodayVideoTimes(3);
+        GameManager.kc.addKitchenStarExp(5);
+        Model.updateDay();
+        Assert.Equal(Global.StarExpDailyCap - 5, Model.kitchen_starExp_dayMax);
+
+        game.Clock.Now += TimeSpan.FromHours(16);
+        Model.updateDay();
+        Assert.Equal((0, Global.StarExpDailyCap), (Model.getTodayVideoTimes(), Model.kitchen_starExp_dayMax));
+
+        game.Clock.Now -= TimeSpan.FromHours(16);
+        Assert.Equal(3, Model.getTodayVideoTimes());
+        Assert.Equal(3, Save.Data.GetInt("VideoTimes_Today03/04/2030"));
+    }
+
+    [Theory]
+    [InlineData(-3650)]
+    [InlineData(36_500)]
+    public void A_clock_that_is_years_off_loses_nothing(int days)
+    {
+        using var game = Play.From(Saves.MidGame);
+        var gold = game.Gold;
+
+        game.Clock.Now += TimeSpan.FromDays(days);
+        game.Restart();
+
+        Assert.Equal(days, GameManager.getRegedDays(), tolerance: 1.0);
+        Assert.True(GameManager.getDiamondBfbRegedDays() > 0);
+        Assert.True(game.Gold >= gold);
+    }
+
+    [Fact]
+    public void A_missing_last_online_time_is_no_absence()
+    {
+        using var game = Play.From(Saves.MidGame + Saves.Without("_latesttOnlineTime"));
+
+        Assert.False(game.IsShown("OfflinePop"));
+        Assert.InRange(TimeUtil.GetTimeStamp() - Model.latestOnlineTime, 0, 2);
+    }
+
+    [Fact]
+    public void Sign_in_weeks_run_through_the_regular_cycles_and_then_repeat_the_last()
+    {
+        using var game = Play.From(Saves.Fresh);
+        var cycles = xls.signinData.GetSearchKeyValues();
+        var weeks = new List<int>();
+
+        for (var day = 0; day < 7 * (cycles.Count + 1); day++)
+        {
+            game.Clock.Now += TimeSpan.FromDays(1);
+            var cycle = GameManager.GetSignData()[0].type;
+            if (day % 7 == 0) weeks.Add(cycle);
+            Assert.Equal((weeks[^1], day % 7), (cycle, Model.signData[1]));
+            GameManager.SignToday();
+            GameManager.SignToday();
+        }
+
+        Assert.Equal([.. cycles, 999], weeks);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Simmer.Game.Tests;
+
+public class TextAndSoundTests
+{
+    [Theory]
+    [InlineData(Language.SimplifiedChinese, "简 7")]
+    [InlineData(Language.English, "en 7")]
+    [InlineData(Language.TraditionalChinese, "繁 7")]
+    [InlineData(Language.Korean, "한 7")]
+    public void Texts_come_from_the_builds_column_and_a_missing_one_is_empty(Language language, string expected)
+    {
+        using var game = new Play(new() { Language = language });
+        game.Step();
+        var row = xls.langData.getItem(TextId.Loading)!;
+        (row.cn, row.en, row.tw, row.Kor) = ("简 {0}", "en {0}", "繁 {0}", "한 {0}");
+
+        Assert.Equal(expected, LangManager.getStringById(TextId.Loading, 7));
+        var errors = game.ErrorsOf(() => Assert.Equal("", LangManager.getStringById(-1, 7)));
+        Assert.StartsWith("getStringById id 不存在:-1", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void The_music_outlives_the_loading_screen_and_obeys_the_sound_switch()
+    {
+        using var game = Play.From(Saves.Fresh);
+        Assert.True(AudioManager.S.bgmAudioS!.IsPlaying);
+
+        Save.Prefs.Set("sndSwt", 1);
+        Eee.Invoke(UIEvent.BGMChange);
+        Assert.False(AudioManager.S.bgmAudioS.IsPlaying);
+
+        game.Restart();
+        Eee.Invoke(UIEvent.btnClick);
+        Assert.DoesNotContain(Scene.FindAll<AudioSource>(), source => source.IsPlaying);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Simmer.Game.Tests;
+
+public class LoginTests
+{
+    [Fact]
+    public void The_first_start_registers_and_the_second_only_logs_in()
+    {
+        var server = new ScriptedServer();
+        using var game = Play.Start(server.Options);
+        game.Restart();
+
+        var device = Save.Data.GetString("so_deviceId");
+        var registration = Assert.Single(server.Asked("/register"));
+        Assert.Equal(32, device.Length);
+        Assert.Equal($$"""{"DeviceId":"{{device}}","gameId":1,"Channel":1,"Flag":0}""", registration.Body);
+        Assert.Equal("text/plain; charset=utf-8", registration.ContentType);
+        Assert.Equal(ScriptedServer.Registration, Save.Data.GetString("str_RegInfoResult"));
+
+        var login = $$"""{"GameId":1,"UserId":5,"DeviceId":"{{device}}","SignTime":77,"Sign":"secret-sign","""
+            + "\"Channel\":1,\"AdvId\":1,\"Difficult\":1}";
+        Assert.Equal([login, login], server.Asked("/api/RtGameLogin").Select(request => request.Body));
+        Assert.Null(server.Asked("/api/TaskEvent")[0].Session);
+        Assert.Equal(ScriptedServer.Session, server.Asked("/api/TaskEvent")[^1].Session);
+        Assert.Contains(server.Asked("/api/DistributeEvent"), r => r.Body == """{"event_id":2011,"event_num":2}""");
+    }
+
+    [Theory]
+    [InlineData("/register", """{"data":{"SignTime":1,"sign":"s","userId":5}}""")]
+    [InlineData("/register", """{"code":0}""")]
+    [InlineData("/register", """{"code":0,"data":{"sign":null,"userId":5}}""")]
+    [InlineData("/register", "<html>Bad gateway</html>")]
+    [InlineData("/api/RtGameLogin", """{"beegosessionID":"abc"}""")]
+    [InlineData("/api/RtGameLogin", """{"code":0}""")]
+    [InlineData("/api/RtGameLogin", """{"code":0,"beegosessionID":"a\r\nb"}""")]
+    [InlineData("/api/RtGameLogin", """{"code":3,"beegosessionID":"abc"}""")]
+    [InlineData("/api/RtGameLogin", "null")]
+    public void A_hollow_answer_lets_nobody_in(string path, string answer)
+    {
+        using var game = new Play(new ScriptedServer().Answers(path, answer).Options);
+
+        game.Wait(3);
+
+        Assert.Equal("loading", Scene.Name);
+        Assert.Contains("100%", game.Texts);
+        Assert.Equal(path != "/register", Save.Data.Has("str_RegInfoResult"));
+        Assert.DoesNotContain(game.Errors, error => error.Split('\n')[0].Contains("Exception"));
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("""{"code":0}""")]
+    public void An_unreadable_registration_leads_to_a_new_one(string saved)
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Key("str_RegInfoResult", saved));
+
+        Assert.Equal(saved, Save.Data.GetString("unreadable:str_RegInfoResult"));
+        Assert.Contains("userId", Save.Data.GetString("str_RegInfoResult"));
+    }
+
+    [Fact]
+    public void A_device_known_under_an_authorised_account_recovers_it_once()
+    {
+        var server = new ScriptedServer()
+            .Answers("/register", """{"code":10017}""")
+            .Answers("/getAccountByOpenid", """{"code":0,"data":{"SignTime":9,"sign":"found","userId":8}}""");
+        using var game = new Play(server.Options);
+        game.WaitUntil(() => server.Asked("/register").Count > 1);
+        game.Step(2);
+
+        Eee.Invoke(WXEVENT.WxAuthSucc, "abc");
+        game.WaitForKitchen();
+
+        Assert.StartsWith("""{"Code":"abc",""", Assert.Single(server.Asked("/getAccountByOpenid")).Body);
+        Assert.Equal(
+            """{"code":0,"data":{"SignTime":9,"gameId":0,"sign":"found","userId":8}}""",
+            Save.Data.GetString("str_RegInfoResult"));
+    }
+
+    [Fact]
+    public void Credentials_and_addresses_never_reach_the_log()
+    {
+        var server = new ScriptedServer().Answers("/api/RtGameLogin", """{"code":3,"message":"bad secret-sign"}""");
+        var log = new List<string>();
+        void Note(LogEntry entry) => log.Add(entry.Message);
+        Log.Written += Note;
+        using var game = new Play(server.Options);
+        game.Step(10);
+        server.Answers("/api/RtGameLogin", """{"code":0,"beegosessionID":"secret-session"}""");
+        game.WaitForKitchen();
+        IDebug.logSwitch = true;
+        HttpManager.S.koreaTiXian(1, "secret@example.com");
+        game.Step(5);
+        Log.Written -= Note;
+
+        Assert.Contains(log, line => line.Contains("bad "));
+        Assert.DoesNotContain(log, line => line.Contains("secret"));
+    }
+}

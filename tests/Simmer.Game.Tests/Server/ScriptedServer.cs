@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Simmer.Game.Tests;
+
+/// <summary>A server whose answers a test writes, and that notes what it was asked.</summary>
+sealed class ScriptedServer : HttpMessageHandler
+{
+    public const string Sign = "secret-sign";
+    public const string Session = "secret-session";
+    public const string Registration = $$"""{ "code":0, "data":{"SignTime":77, "sign":"{{Sign}}", "userId":5} }""";
+
+    readonly ConcurrentDictionary<string, Func<Task<string>>> answers = [];
+    readonly ConcurrentQueue<Request> requests = [];
+
+    public ScriptedServer()
+    {
+        Answers(HttpManager.url_register, Registration);
+        Answers(HttpManager.url_login, $$"""{"code":0,"beegosessionID":"{{Session}}","name":null}""");
+        HasBalance(0);
+    }
+
+    /// <summary>A run against this server that gathers its errors instead of failing on them.</summary>
+    public PlayOptions Options => new() { HttpHandler = this, FailsOnErrors = false, Save = Saves.Fresh };
+
+    /// <summary>The same, with steps that do not wait for answers, so that an answer can be held back.</summary>
+    public PlayOptions Unhurried => Options with { World = world => world with { WaitsForBackgroundWork = false } };
+
+    /// <summary>Steps until other threads have brought something about, however slow they are.</summary>
+    public static void Await(Play game, Func<bool> condition) => game.WaitUntil(
+        () => SpinWait.SpinUntil(condition, millisecondsTimeout: 2), atMostSeconds: 300);
+
+    public ScriptedServer Answers(string path, string body)
+    {
+        answers[path] = () => Task.FromResult(body);
+        return this;
+    }
+
+    public ScriptedServer HasBalance(int diamonds) => Answers(HttpManager.url_GetRtDimond, Balance(diamonds));
+
+    public static string Balance(int diamonds) => $$"""{"code":0,"coin_balance":{{diamonds}}}""";
+
+    /// <summary>Leaves the path's requests waiting until the test gives their answer.</summary>
+    public TaskCompletionSource<string> Hangs(string path)
+    {
+        var answer = new TaskCompletionSource<string>();
+        answers[path] = () => answer.Task;
+        return answer;
+    }
+
+    public List<Request> Asked(string path) => [.. requests.Where(request => request.Path == path)];
+
+    public int Reports(int eventId) => requests.Count(request => request.Body.Contains($"\"event_id\":{eventId},"));
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)
+    {
+        var path = message.RequestUri!.AbsolutePath;
+        var answer = answers.GetValueOrDefault(path)?.Invoke() ?? Task.FromResult("""{"code":0}""");
+        requests.Enqueue(new Request(
+            path,
+            message.Content == null ? "" : await message.Content.ReadAsStringAsync(token),
+            message.Content?.Headers.ContentType?.ToString(),
+            message.Headers.TryGetValues("beegosessionID", out var ids) ? ids.Single() : null));
+
+        // The status is never examined, so every test here doubles as a test of that.
+        return new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent(await answer) };
+    }
+
+    public sealed record Request(string Path, string Body, string? ContentType, string? Session);
+}
