@@ -85,6 +85,8 @@ public static partial class GameManager
     {
         BranchChanged();
         lastStarUpTime = 0;
+        // The top bar reads this row, and may start before the scene build has come to the bulbs.
+        lingganData = getLingGanLvByExp(km.total_linggan_exp);
         kitchen = Scene.Root.AddChild("kitchen");
         kc = kitchen.Add(new KCtrl());
         kc.init(km);
