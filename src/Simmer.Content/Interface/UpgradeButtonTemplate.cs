@@ -31,7 +31,7 @@ static class UpgradeButtonTemplate
             light = Glow(root),
         });
         VideoBadge(root);
-        // WIRE: root.Add(new ShowADBtn { img_ad = root.Child<Image>("img_ad"), txt_gold = root.Child<Text>("img_ad/txt") });
+        root.Add(new ShowADBtn { img_ad = root.Child<Image>("img_ad"), txt_gold = root.Child<Text>("img_ad/txt") });
         return root.Tappable();
     }
 

@@ -147,7 +147,7 @@ public sealed partial class UIMainView
         var second = xls.branchData.getItem(2)!;
         if (GameManager.km.gold < GameManager.getBigInt(second.unlock, second.unlockC)) return false;
         // WIRE: if (!GuildManager.S.StartGuide_BranchMoney(null)) return false;
-        // WIRE: SDKManager.S.HideExpressAd();
+        SDKManager.S.HideExpressAd();
         return true;
     }
 

@@ -80,24 +80,24 @@ public sealed partial class UIMainView
 
     void Upgrade(UpdateType kind, TaskType task)
     {
-        var byVideo = false; // WIRE: var byVideo = ButtonOf(kind).adbtn.isVideobtn();
+        var byVideo = ButtonOf(kind).adbtn.isVideobtn();
         if (byVideo)
         {
             updateType = kind;
             StatisticsManager.S.TaskEvent(Stat.UpgradeBadge, 1);
-            // WIRE: SDKManager.S.ShowExpAd_Reward();
+            SDKManager.S.ShowRewardExpressAd(this);
             return;
         }
 
         AddLevel(kind, isAdUpdate: false);
-        // WIRE: KForceAD.S.showForceVideoAD();
+        KForceAD.S.showForceVideoAD();
         Eee.send(UIEvent.ON_COLLECT_ACTIONS, new[] { task });
     }
 
     void VideoUpdate(EventData e)
     {
-        if (updateType == UpdateType.None) return;
-        // WIRE: ButtonOf(updateType).adbtn.startCD();
+        if (updateType == UpdateType.None || !SDKManager.S.TakeReward(this)) return;
+        ButtonOf(updateType).adbtn.startCD();
         AddLevel(updateType, isAdUpdate: true);
         StatisticsManager.S.TaskEvent(Stat.UpgradeVideo, 1);
         updateType = UpdateType.None;

@@ -16,7 +16,7 @@ public sealed class UpgradeButton : Component
     public required Image img_light;
     /// <summary>The glow of an upgrade that can be had.</summary>
     public required Widget light;
-    // WIRE: public ShowADBtn adbtn => Entity.Require<ShowADBtn>();
+    public ShowADBtn adbtn => Entity.Require<ShowADBtn>();
 
     public void ShowLevel(int level, BigInteger cost, BigInteger costPre, bool isAtCap)
     {
@@ -41,8 +41,9 @@ public sealed class UpgradeButton : Component
     /// <summary>Glows when gold or a video buys the next level. At the cap neither does.</summary>
     public void ShowOffer(bool canPay, bool isAtCap)
     {
-        var byVideo = false; // WIRE: var byVideo = !canPay && !isAtCap && adbtn.checkShow();
-        // WIRE: if (byVideo) adbtn.showAdBtn(); else if (canPay || isAtCap) adbtn.hideAdBtn();
+        var byVideo = !canPay && !isAtCap && adbtn.checkShow();
+        if (byVideo) adbtn.showAdBtn();
+        else if (canPay || isAtCap) adbtn.hideAdBtn();
         txt_gold.SetActive(!byVideo);
         if (byVideo) txt_gold_ori.SetActive(false);
 

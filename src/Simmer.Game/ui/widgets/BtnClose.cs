@@ -13,7 +13,7 @@ public sealed class BtnClose : Component
     {
         if (!run) return;
         woken = true;
-        // WIRE: Entity.LocalPosition = new(Entity.LocalPosition.X, SDKManager.S.GetxxlHeightTopY(), 0);
+        Entity.LocalPosition = new(Entity.LocalPosition.X, SDKManager.S.GetxxlHeightTopY(), 0);
         SetActive(true);
     }
 
