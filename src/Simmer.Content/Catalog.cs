@@ -19,6 +19,7 @@ public static class Catalog
         // Food and furniture
         StationModels.Register(catalog);
         DishModels.Register(catalog);
+        EquipmentModels.Register(catalog);
 
         // People and effects
 
