@@ -22,6 +22,8 @@ public static class Catalog
         EquipmentModels.Register(catalog);
 
         // People and effects
+        Bodies.Register(catalog);
+        KitchenEffects.Register(catalog);
 
         // The interface
         MainScreenCatalog.AddTo(catalog);

@@ -29,12 +29,15 @@ static class StationModels
         AddLooks(catalog, "shao/desk_cook_", StoveModels.Looks, Flame);
         AddLooks(catalog, "song/desk_show_", CounterModels.Looks);
 
-        void AddWare(string name, Action<Shapes> shape) =>
-            catalog.AddModel($"updesk/{name}", model => shape(model.Solid.Scaled(Sculpt.Unit)));
+        void AddWare(string name, Action<Shapes> shape, bool steams = false) => catalog.AddModel($"updesk/{name}", model =>
+        {
+            shape(model.Solid.Scaled(Sculpt.Unit));
+            if (steams) KitchenEffects.Steam(model, 0.28f);
+        });
         AddWare("guo/pan_1", Cookware.Pan);
         AddWare("guo/saucepan_1", Cookware.Saucepan);
-        AddWare("guo/souppot_1", Cookware.SoupPot);
-        AddWare("guo/decating_1", Cookware.Steamer);
+        AddWare("guo/souppot_1", Cookware.SoupPot, steams: true);
+        AddWare("guo/decating_1", Cookware.Steamer, steams: true);
         AddWare("guo/slice_1", Cookware.Spatula);
         AddWare("guo/spoon_1", Cookware.Spoon);
         AddWare("dao/knife", Cookware.Knife);
