@@ -51,6 +51,6 @@ public class RequestTests
 
         Assert.Equal(
             "2021 3 60 30",
-            data.Query("SELECT group_concat(format('%d %d %d %d', event_id, reports, total, highest)) FROM statistics"));
+            data.Query("SELECT group_concat(concat_ws(' ', event_id, reports, total, highest)) FROM statistics"));
     }
 }

@@ -13,22 +13,37 @@ public static class LoadingScene
         scene.AddChild(nameof(NetworkCheck)).Add<NetworkCheck>();
         scene.AddChild(nameof(SDKManager)).Add<FBAds>().Entity.Add<SDKManager>();
 
-        var panels = scene.AddChild(new Canvas()).AddChild(new Widget("ui_panels")).Stretch();
-        panels.Add(new Loading
+        var panels = scene.AddChild(new Canvas()).Group("ui_panels").Stretch();
+        panels.TitlePicture();
+        panels.Twinkles("twinkles", 640, 190, count: 6).At(0, 400);
+        AddProgress(panels);
+        return scene;
+    }
+
+    /// <summary>The picture that the main scene keeps up too, so that the change of scene does not show.</summary>
+    public static Image TitlePicture(this Widget layer) => layer.Picture("bg", "ui/images/language/loading1").Stretch();
+
+    static void AddProgress(Widget panels)
+    {
+        const float Rim = 5;
+        var frame = panels.Picture("frame", Art.CreamPlate, Loading.BarWidth + 64, 88).At(Edge.Bottom, 0, 84).Widget;
+        var track = frame.Picture("bar", Art.BarTrack, Loading.BarWidth + 2 * Rim, Loading.BarHeight + 2 * Rim)
+            .At(0, Buttons.FaceY).Widget;
+
+        // Shifted, because the variant buttons are laid out from -260 to 340.
+        panels.Group("Loading").At(-40, 0).Add(new Loading
         {
-            txt_bfb = panels.AddChild(new Widget("txt_bfb")).Add<Text>(),
-            progressImg = panels.AddChild(new Widget("fill")).Add<Image>(),
+            progressImg = track.Picture("fill", Art.GreenBar, 0, Loading.BarHeight).GrowingFrom(Edge.Left, Rim, 0),
+            txt_bfb = track.Label("txt_bfb", TextStyle.Caption.Sized(26), 200).Says("0%"),
             prebtn = new Template(VariantButton),
         });
-        return scene;
     }
 
     static Entity VariantButton()
     {
-        var button = new Widget("prebtn") { Size = new(160, 90) };
-        button.Add(new Image { TakesTouches = true });
-        button.Add<Button>();
-        button.AddChild(new Widget("Text")).Stretch().Add<Text>();
+        var button = Blocks.Row("prebtn", 136, 92, Art.GreenPlate);
+        button.Require<Image>().Tappable();
+        button.Label("Text", TextStyle.Caption, 110).At(0, Buttons.FaceY);
         return button;
     }
 }

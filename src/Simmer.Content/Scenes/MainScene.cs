@@ -15,9 +15,16 @@ public static class MainScene
         scene.AddChild("Main Camera").Add<Camera>();
 
         var canvas = scene.AddChild(new Canvas());
-        foreach (var layer in Layers) canvas.AddChild(new Widget(layer)).Stretch();
+        foreach (var layer in Layers) canvas.Group(layer).Stretch();
+        Cover((Widget)canvas.Child("ui_bg"));
 
         scene.AddChild("Main").Add(new Main { preload = scene.AddChild("preload") });
         return scene;
+    }
+
+    static void Cover(Widget layer)
+    {
+        layer.TitlePicture().Solid();
+        layer.Label("Text", TextStyle.Caption, 640).At(Edge.Bottom, 0, 90).Says(TextId.Loading);
     }
 }

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>The kinds of reward that <see cref="GameManager.AddGameItems"/> grants, as the tables number them.</summary>
+/// <summary>The kinds of reward that <see cref="GameManager.AddGameItems"/> grants, by their table ids.</summary>
 public static class GameItem
 {
     /// <summary>Counted in seconds of the current branch's income.</summary>

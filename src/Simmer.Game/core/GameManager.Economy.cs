@@ -22,7 +22,7 @@ public static partial class GameManager
         }
     }
 
-    /// <summary>A table's (mantissa, zeros) pair as a number; see <see cref="StringUtil.getStringByZeroNum"/>.</summary>
+    /// <summary>A table's (mantissa, zeros) pair, by <see cref="StringUtil.getStringByZeroNum"/>.</summary>
     public static BigInteger getBigInt(float mantissa, int zeros) =>
         BigInteger.Parse(StringUtil.getStringByZeroNum(mantissa, zeros), CultureInfo.InvariantCulture);
 

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>The state of the running game, which every subsystem reads and writes, and how it is first set up.</summary>
+/// <summary>The state of the running game, which every subsystem reads and writes, and its set-up.</summary>
 /// <remarks>The model, the kitchen and the current rows exist from <see cref="buildKitchen"/> on.</remarks>
 public static partial class GameManager
 {

@@ -17,7 +17,7 @@ public class SavedModelTests
             ["_latesttOnlineTime"] = "yesterday",
             ["xlsdataver"] = "v9",
         };
-        using var game = Play.From(damage.Aggregate(Saves.MidGame, (save, bad) => save + Saves.Key(bad.Key, bad.Value)));
+        using var game = Play.From(damage.Aggregate(Saves.MidGame, (all, bad) => all + Saves.Key(bad.Key, bad.Value)));
 
         Assert.Equal([1, 0], Model.signData);
         Assert.Equal((1, 60, 60), (Model.upfoodlv, Model.updesklv, Model.upmanlv));

@@ -63,7 +63,7 @@ sealed class ScriptedServer : HttpMessageHandler
             message.Headers.TryGetValues("beegosessionID", out var ids) ? ids.Single() : null));
 
         // The status is never examined, so every test here doubles as a test of that.
-        return new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent(await answer) };
+        return new(HttpStatusCode.InternalServerError) { Content = new StringContent(await answer) };
     }
 
     public sealed record Request(string Path, string Body, string? ContentType, string? Session);

@@ -6,7 +6,7 @@ public static class ResLoader
     const int MaxBytes = 2 * 1024 * 1024;
     const int TimeLimitSeconds = 5;
 
-    /// <summary>Sends a GET, or a POST of the form; only http and https, since the address is a server's word.</summary>
+    /// <summary>Sends a GET, or a POST of the form; only http and https, as a server names the address.</summary>
     public static Download DownloadSync(string url, IReadOnlyDictionary<string, string>? form = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))

@@ -7,7 +7,7 @@ namespace Simmer.Game;
 /// <summary>Step tables, the daily diamond tier, random draws and small geometry.</summary>
 public static class MathUtil
 {
-    /// <summary>The value of the first [limit, value] row whose limit is above the index, else the last one's.</summary>
+    /// <summary>The value of the first [limit, value] row with a limit above the index, or of the last.</summary>
     public static int getJianGeByArr(int index, List<List<int>> steps) =>
         (steps.Find(step => step[0] > index) ?? steps[^1])[1];
 
@@ -60,7 +60,8 @@ public static class MathUtil
     public static bool getbit(uint value, int bit) => (value >> bit & 1) != 0;
 
     /// <summary>A Unix time as a clock at UTC+8 shows it.</summary>
-    public static DateTime GetDateTimeBySeconds(double seconds) => new DateTime(1970, 1, 1, 8, 0, 0).AddSeconds(seconds);
+    public static DateTime GetDateTimeBySeconds(double seconds) =>
+        new DateTime(1970, 1, 1, 8, 0, 0).AddSeconds(seconds);
 
     /// <summary>The guide layer shares the screen's coordinates, so the point stays as it is.</summary>
     public static Vector3 global_positon_to_yindao_localpostion(float x, float y, float z) => new(x, y, z);
