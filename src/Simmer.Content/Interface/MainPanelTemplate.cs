@@ -42,7 +42,7 @@ static class MainPanelTemplate
     }
 
     static Button Upgrade(Widget down, int index, string plate, string icon) =>
-        down.UpgradeButton($"btn{index}", plate, icon).At(Edge.Bottom, (index - 1) * 243, 58);
+        down.UpgradeButton($"btn{index}", plate, icon).At(Edge.Bottom, (index - 1) * 243, 56);
 
     static Button Feature(Widget down, string name, int slot, string icon, int caption)
     {

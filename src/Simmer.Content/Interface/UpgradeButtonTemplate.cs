@@ -15,7 +15,7 @@ static class UpgradeButtonTemplate
         highlight.Widget.Breathing();
         root.Picture("plate", plate, 0, 0).Stretch().Solid();
         var cover = root.Picture("img_gray", "ui/kit/plate_cover", 0, 0).Stretch().Tinted(Color.White, 0.88f);
-        root.Picture("medallion", "ui/main/medallion", 92, 92).At(-60, 56).Widget.Icon("icon", icon, 76).At(0, 2);
+        root.Picture("medallion", "ui/main/medallion", 96, 96).At(-62, 60).Widget.Icon("icon", icon, 70).At(0, 2);
         var price = root.Picture("price", Art.Rounded, PriceSize.X, PriceSize.Y).At(0, PriceY).Tinted(0x2A1408, 0.34f);
         price.Widget.Icon("coin", Icons.Coin, 44).At(Edge.Left, 29, 0);
 

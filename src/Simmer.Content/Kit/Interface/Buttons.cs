@@ -22,7 +22,8 @@ public static class Buttons
         this Widget parent, string name, string plate, int? textId = null, float width = 280, float height = 100)
     {
         var button = parent.Picture(name, plate, width, height).Tappable();
-        var style = TextStyle.Caption.Sized(MathF.Min(34, height * 0.38f));
+        var lettering = plate == Art.CreamPlate ? TextStyle.Heading : TextStyle.Caption;
+        var style = lettering.Sized(MathF.Min(34, height * 0.38f));
         var caption = button.Widget.Label("txt", style, width - 36).At(0, FaceY);
         if (textId is { } id) caption.Says(id);
         return button;
