@@ -5,11 +5,11 @@ public sealed class PlanCamera
 {
     public const float Pitch = 46, Yaw = 57;
 
-    const float HalfWidth = 375, HalfHeight = 667, TopBar = 190, BottomBar = 240, SideMargin = 40;
-    const float WorkerHeight = 1.5f, WallHeight = 2.4f;
+    const float HalfWidth = 375, HalfHeight = 667, TopBar = 180, BottomBar = 230, SideMargin = 40;
+    const float WorkerHeight = 1.5f, SignHeight = 3.2f;
 
     /// <summary>Any nearer, and a stall would push its street out of the picture.</summary>
-    const float NearestDistance = 29;
+    const float NearestDistance = 30;
 
     /// <summary>Pixels per unit of slope, for a vertical field of view of 30 degrees.</summary>
     static readonly float Focal = HalfHeight / MathF.Tan(float.DegreesToRadians(15));
@@ -33,10 +33,14 @@ public sealed class PlanCamera
     public Vector3 Position => Vector3.Transform(eye, Rotation);
 
     /// <summary>Whether any part of someone standing in the cell could be on the screen.</summary>
-    public bool Shows(PlanCell cell)
+    public bool ShowsAnyOf(PlanCell cell) => IsWithinSides(cell, reach: -1);
+
+    public bool ShowsWhole(PlanCell cell) => IsWithinSides(cell, reach: 0.5f);
+
+    bool IsWithinSides(PlanCell cell, float reach)
     {
         var point = ToView(cell.Position) - eye;
-        return (Math.Abs(point.X) - 1) / point.Z * Focal < HalfWidth;
+        return (Math.Abs(point.X) + reach) / point.Z * Focal < HalfWidth;
     }
 
     static IEnumerable<Vector3> MustShow(KitchenPlan plan, PlanSpots spots)
@@ -44,7 +48,8 @@ public sealed class PlanCamera
         PlanCell[] people = [spots.CourierStop, .. spots.WorkCells, .. spots.Exits, .. plan.Find("BSCbscTg")];
         return people.SelectMany(cell => new[] { cell.Position, cell.Position + Vector3.UnitY * WorkerHeight })
             .Concat(plan.Find("0123456789").Select(cell => cell.Position))
-            .Append(KitchenPlan.Corner.Position + Vector3.UnitY * WallHeight);
+            .Append(plan.Cells.Last().Position)
+            .Append(KitchenPlan.Corner.Position + Vector3.UnitY * SignHeight);
     }
 
     static Vector3 ToView(Vector3 point) => Vector3.Transform(point, Quaternion.Conjugate(Rotation));

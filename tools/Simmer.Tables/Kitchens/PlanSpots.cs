@@ -14,10 +14,10 @@ public sealed class PlanSpots
         var pockets = plan.Find(".,").Except(PlanProof.ReachedFrom(Gate, plan));
         taken = [Applicant, Gate.Ahead(1), .. WorkCells, .. pockets];
         Exits = [.. plan.Find("T").Select(BesideTable)];
-        FillQueues();
         Camera = new PlanCamera(plan, this);
+        FillQueues();
         CourierEntry = CourierStop;
-        while (Camera.Shows(CourierEntry)) CourierEntry = CourierEntry.Ahead(2);
+        while (Camera.ShowsAnyOf(CourierEntry)) CourierEntry = CourierEntry.Ahead(2);
     }
 
     public PlanCell Applicant { get; }
@@ -60,8 +60,8 @@ public sealed class PlanSpots
     void AddSpot(int queue)
     {
         var goals = GoalsOf(queue);
-        var free = plan.Find(queue < Station.Counter ? "." : ",").Where(cell => !taken.Contains(cell));
-        foreach (var spot in free.OrderBy(cell => cell.DistanceTo(goals) + ViewBlocked(cell)).Take(1))
+        var free = plan.Find(queue < Station.Counter ? "." : ",").Except(taken).Where(Camera.ShowsWhole);
+        foreach (var spot in free.OrderBy(cell => cell.DistanceTo(goals) + ViewBlocked(cell)).Take(1).ToList())
         {
             taken.Add(spot);
             Queues[queue].Add(spot);

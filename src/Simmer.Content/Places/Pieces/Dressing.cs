@@ -17,6 +17,10 @@ public static class Dressing
             TerracePieces.Cover(site.Origin.At(x + ahead.X, 0, z + ahead.Z, yaw));
         }
 
+        foreach (var (index, (x, z, yaw)) in pieces[WallKind.Plain].Index())
+            WallHangings.Nth(site.Origin.Solid.At(x, 0, z, yaw: yaw).At(0, 0, -0.5f), index);
+
+        foreach (var (x, z, _) in pieces[WallKind.Table]) TerracePieces.Posy(site.Origin.At(x, 0, z));
         TopWalls(site, theme);
     }
 
@@ -26,10 +30,12 @@ public static class Dressing
         var walls = tall.SelectMany(kind => site.Footprint.Pieces[kind]).ToList();
         float across = walls.Max(wall => wall.X), along = -walls.Min(wall => wall.Z);
         var top = WallPieces.Height + 0.1f;
-        theme.Eaves(site.Origin.At(0.5f + across / 2, top, -0.35f), across);
-        theme.Eaves(site.Origin.At(0.35f, top, -0.5f - along / 2, yaw: -90), along);
+        
+        // Set well back, since the camera looks down and an overhang would hide the windows.
+        theme.Eaves(site.Origin.At(0.4f + across / 2, top, -0.2f), across + 0.2f);
+        theme.Eaves(site.Origin.At(0.2f, top, -0.4f - along / 2, yaw: -90), along + 0.2f);
         WallPieces.Post(site.Origin.Solid.At(across + 0.5f, 0, -0.35f), theme.Palette);
         WallPieces.Post(site.Origin.Solid.At(0.35f, 0, -along - 0.5f), theme.Palette);
-        Signs.Restaurant(site.Origin.At(0.35f, top + 0.15f, -along / 2, yaw: -90), theme.Palette, site.Stage);
+        Signs.Restaurant(site.Origin.At(0.2f, top + 0.2f, -0.3f, yaw: -33), theme.Palette, site.Stage);
     }
 }

@@ -18,7 +18,8 @@ public static class TerracePieces
     {
         foreach (var leg in shapes.Around(4, 0.24f, firstYaw: 45))
             leg.Block(Vector3.Zero, new(0.06f, 0.24f, 0.06f), Paints.Oak);
-        foreach (var side in shapes.BothSides()) side.Block(new(0.18f, 0.2f, 0.24f), new(0.06f, 0.4f, 0.05f), Paints.Oak);
+        foreach (var side in shapes.BothSides())
+            side.Block(new(0.18f, 0.2f, 0.24f), new(0.06f, 0.4f, 0.05f), Paints.Oak);
         shapes.Block(new(0, 0.21f, 0), new(0.48f, SeatTop - 0.21f, 0.48f), cushion, 0.04f)
             .Block(new(0, 0.46f, 0.25f), new(0.48f, 0.2f, 0.07f), Paints.Pine, 0.03f);
     }
@@ -26,12 +27,16 @@ public static class TerracePieces
     /// <summary>A plate and a drink for a guest who sits at +z.</summary>
     public static void Cover(Spot spot)
     {
-        var plate = spot.Solid.At(0, TableTop, 0.22f);
+        var plate = spot.Solid.At(0, TableTop, 0.25f);
         plate.Cone(Vector3.Zero, 0.12f, 0.17f, 0.03f, 0xDDE8F2, 10)
             .Dome(new(0, 0.03f, 0), new(0.11f, 0.08f, 0.11f), spot.Pick(0xF5B942, 0xE8683C, 0xB5703C), 8)
             .Sphere(new(0.02f, 0.11f, 0), 0.035f, Paints.Leaf, 5)
             .Cone(new(0.24f, 0, -0.06f), 0.04f, 0.055f, 0.15f, spot.Pick(Paints.Bright), 7);
     }
+
+    public static void Posy(Spot spot) => spot.Solid
+        .Cone(new(0, TableTop, 0), 0.055f, 0.035f, 0.14f, Paints.Pane, 6)
+        .Sphere(new(0, TableTop + 0.19f, 0), 0.065f, spot.Pick(Paints.Yellow, Paints.Pink), 6);
 
     /// <summary>A table for two under a parasol, for outside the fence, where it hides nobody.</summary>
     public static void CafeSet(Spot spot, Color color)

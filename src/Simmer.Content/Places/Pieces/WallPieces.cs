@@ -10,7 +10,7 @@ public static class WallPieces
         var palette = theme.Palette;
         switch (kind)
         {
-            case WallKind.Plain: Utensils(Wall(spot, theme)); break;
+            case WallKind.Plain: Wall(spot, theme); break;
             case WallKind.Window: Window(Wall(spot, theme), palette); break;
             case WallKind.Shelves: Shelves(Wall(spot, theme)); break;
             case WallKind.Corner: Post(spot.Solid.At(0.35f, 0, -0.35f), palette); break;
@@ -45,18 +45,6 @@ public static class WallPieces
 
         theme.WallFace(face);
         return face;
-    }
-
-    static void Utensils(Shapes face)
-    {
-        Color copper = 0xE58A4E;
-        face.Box(new(0, 1.72f, -0.06f), new(0.84f, 0.04f, 0.04f), Paints.Iron)
-            .Box(new(-0.2f, 1.6f, -0.06f), new(0.05f, 0.24f, 0.03f), Paints.Iron)
-            .Box(new(0.12f, 1.55f, -0.06f), new(0.035f, 0.34f, 0.03f), Paints.Steel)
-            .Sphere(new(0.12f, 1.36f, -0.07f), 0.065f, Paints.Steel, 6)
-            .Box(new(0.31f, 1.58f, -0.06f), new(0.035f, 0.28f, 0.03f), Paints.Oak)
-            .Box(new(0.31f, 1.39f, -0.06f), new(0.11f, 0.15f, 0.03f), Paints.Pine);
-        face.At(-0.2f, 1.36f, -0.04f, pitch: -90).Cone(Vector3.Zero, 0.17f, 0.14f, 0.05f, copper, 12);
     }
 
     static void Window(Shapes face, PlacePalette palette)

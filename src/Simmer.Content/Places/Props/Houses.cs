@@ -90,7 +90,8 @@ public static class Houses
         spot.Solid.Block(new(-0.5f, 0.25f, 0), new(1.9f, 1.2f, 0.1f), Paints.Chalk)
             .Block(new(-0.5f, 0, -0.2f), new(1.9f, 0.42f, 0.45f), color.Darker(0.1f));
         (lit ? spot.Glowing : spot.Solid).Face(new(-0.5f, 0.9f, -0.055f), 1.7f, 0.9f, lit ? 0xFFD978 : Paints.Pane);
-        foreach (var (_, x) in Flats.Steps(1.7f, 2)) Groceries.Nth(spot.At(x - 0.5f, 0.42f, -0.25f), (int)spot.Between(0, 7));
+        foreach (var (_, x) in Flats.Steps(1.7f, 2))
+            Groceries.Nth(spot.At(x - 0.5f, 0.42f, -0.25f), (int)spot.Between(0, 7));
         Canopies.Awning(spot.Solid.At(0, 1.8f, 0), Width - 0.3f, 0.6f, color);
         Signs.Fascia(spot.At(0, 2.08f, -0.04f), 2, color.Darker(0.15f));
     }
@@ -111,10 +112,11 @@ public static class Houses
 
     public static void SideWindows(Spot spot, bool lit, params ReadOnlySpan<float> heights)
     {
-        foreach (var y in heights)
+        foreach (var yaw in (float[])[-90, 90])
         {
-            foreach (var side in (int[])[-1, 1])
-                foreach (var (_, z) in Flats.Steps(3, 2)) Window(spot.At(side * 1.68f, y, Depth / 2 + z, -side * 90), lit);
+            var side = spot.At(0, 0, Depth / 2, yaw).At(0, 0, 0.02f - Width / 2);
+            foreach (var y in heights)
+                foreach (var (_, x) in Flats.Steps(3, 2)) Window(side.At(x, y, 0), lit);
         }
     }
 }

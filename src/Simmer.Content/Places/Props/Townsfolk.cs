@@ -61,6 +61,7 @@ public static class Townsfolk
         head.Ellipsoid(new(0, -0.1f, -0.235f), new(0.04f, 0.022f, 0.015f), 0xB5483F, 5);
         var style = spot.Between(0, 4);
         if (style < 1) head.Sphere(new(0, 0.29f, 0.12f), 0.12f, hair, 8);
-        else if (style < 2) foreach (var side in head.BothSides()) side.Sphere(new(0.29f, -0.05f, 0.1f), 0.11f, hair, 7);
+        if (style < 3) return;
+        foreach (var side in head.BothSides()) side.Sphere(new(0.29f, -0.05f, 0.1f), 0.11f, hair, 7);
     }
 }

@@ -46,7 +46,8 @@ public static class Vehicles
         hull.Lathe([new(0.7f, -0.1f), new(0.93f, 0.12f), new(1, 0.34f)], paint)
             .Lathe([new(1.03f, 0.3f), new(1.03f, 0.38f), new(0.86f, 0.38f), new(0.82f, 0.2f)], Paints.Chalk)
             .Disc(new(0, 0.21f, 0), 0.85f, Paints.Pine, sides: 14);
-        foreach (var z in (float[])[-0.45f, 0.45f]) spot.Solid.Box(new(0, 0.3f, z), new(0.86f, 0.05f, 0.2f), Paints.Oak);
+        foreach (var z in (float[])[-0.45f, 0.45f])
+            spot.Solid.Box(new(0, 0.3f, z), new(0.86f, 0.05f, 0.2f), Paints.Oak);
     }
 
     public static void Sailboat(Spot spot, Color paint)

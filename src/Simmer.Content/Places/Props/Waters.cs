@@ -14,7 +14,8 @@ public static class Waters
                 {
                     var at = square.Centre(0) + new Vector3(spot.Between(-0.7f, 0.7f), 0, spot.Between(-0.5f, 0.5f));
                     if (!site.Footprint.Shows(at.X, at.Z, reach: 1)) continue;
-                    spot.Effect.At(at).Scaled(spot.Between(0.2f, 0.5f), 1, 0.06f).Disc(Vector3.Zero, 1, color, sides: 8);
+                    spot.Effect.At(at).Scaled(spot.Between(0.2f, 0.5f), 1, 0.06f)
+                        .Disc(Vector3.Zero, 1, color, sides: 8);
                 }
             }, new(0, y + 0.03f, 0), Courses.Sway(new(way * 0.3f, 0, 0.08f), 0.8f + way * 0.15f));
         }

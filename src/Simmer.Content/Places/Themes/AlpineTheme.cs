@@ -9,13 +9,13 @@ public sealed class AlpineTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xB97A45, Dado: 0xB4BCCB, Trim: 0x96603A, Accent: Cranberry, Cabinet: 0x3F9A78,
-        LightTile: 0xFCEBCB, DarkTile: 0xEFC9A0, Terrace: 0xC4834F, Border: 0xAEB6C6);
+        LightTile: 0xFFF4DC, DarkTile: 0xF4CDB0, Terrace: 0xD6975E, Border: 0xAEB6C6);
 
     public override Lighting Light() => new()
     {
-        SunDirection = Vector3.Normalize(new(0.5f, -1, 0.7f)),
-        Sun = 0xFFF0DA,
-        Sky = 0xD4E2FF,
+        SunDirection = Vector3.Normalize(new(0.42f, -1, 0.5f)),
+        Sun = 0xFFF6E0,
+        Sky = 0xE2ECFF,
         Ground = 0xD6D8EA,
         Background = Snow,
     };
@@ -51,7 +51,11 @@ public sealed class AlpineTheme : PlaceTheme
         spot.Solid.Block(Vector3.Zero, new(length, 0.08f, 0.7f), Palette.Trim)
             .Block(new(0, 0.06f, 0), new(length + 0.1f, 0.24f, 0.78f), Snow, 0.12f, smooth: true);
         foreach (var (_, x) in Flats.Steps(length, (int)(length * 3)))
-            spot.Solid.At(x, 0.08f, -0.36f, pitch: 180).Cone(default, 0.045f, 0, spot.Between(0.12f, 0.3f), 0xD5ECFF, 4);
+        {
+            spot.Solid.At(x, 0.08f, -0.36f, pitch: 180)
+                .Cone(Vector3.Zero, 0.045f, 0, spot.Between(0.12f, 0.3f), 0xD5ECFF, 4);
+        }
+
         Canopies.Swags(spot.At(0, 0, -0.42f), length, Paints.Yellow, Paints.Red, Paints.Mint);
     }
 
@@ -65,13 +69,13 @@ public sealed class AlpineTheme : PlaceTheme
         site.Put(Chalet, -3.6f, 7, yaw: -25);
         site.Plant(Greenery.SnowyFir, (-1.8f, 2), (-0.2f, 3.6f), (-3.6f, 2.6f), (-5.4f, 3.4f), (0, 6.4f), (6.2f, 3),
             (7.6f, 4.6f), (8.8f, 2.4f), (-2, -5.6f), (-3.4f, -6.8f), (-1.6f, -8), (-7, 1.6f), (-7.4f, 5), (0.6f, 9),
-            (-1.6f, front + 0.6f), (right + 3.6f, front + 4.8f), (right - 5.4f, front - 2.8f));
-        site.Put(spot => Waters.Pond(spot, 1.4f, 0x9FD8F5, Snow), right + 3.3f, front + 1.4f);
-        site.Animate(Townsfolk.Standing, new(right + 3.3f, 0, front + 1.4f), Courses.Circle(0.8f, 60, lean: 10));
-        site.Put(Snowman, right - 0.6f, front - 1.5f, yaw: -30);
-        site.Put(Sledge, right - 2.8f, front - 1.3f, yaw: 70);
-        site.Put(StreetFurniture.LitLamp, right + 2, front + 3.6f, scale: 0.8f);
-        site.Strew(spot => spot.Solid.Dome(Vector3.Zero, new(0.6f, 0.2f, 0.4f), Color.White, 9), new(), spacing: 2.4f);
+            (-1.6f, front + 0.6f), (right - 7.4f, front - 2.6f));
+        site.Put(spot => Waters.Pond(spot, 1.4f, 0x9FD8F5, Snow), right + 3.3f, front + 3.4f);
+        site.Animate(Townsfolk.Standing, new(right + 3.3f, 0, front + 3.4f), Courses.Circle(0.8f, 60, lean: 10));
+        site.Put(Snowman, right - 3.4f, front - 1.2f, yaw: -30);
+        site.Put(Sledge, right - 5, front - 1.2f, yaw: 70);
+        site.Put(StreetFurniture.LitLamp, right + 1.9f, front + 1.4f, scale: 0.8f);
+        site.Strew(spot => spot.Solid.Dome(new(0, -0.06f, 0), new(0.8f, 0.17f, 0.55f), Snow, 12), new(), spacing: 2.4f);
         CableCar(site);
         Greenery.Flurry(site, Color.White, count: 40, speed: 0.7f);
     }
@@ -79,8 +83,9 @@ public sealed class AlpineTheme : PlaceTheme
     static void Chalet(Spot spot)
     {
         Houses.Shell(spot, 2.1f, Logs, Snow, showsGable: true);
+        Vector3 joint = new(Houses.Width, 0.05f, Houses.Depth + 0.04f);
         foreach (var (_, y) in Flats.Steps(1.9f, 6))
-            spot.Solid.Box(new(0, 1.2f + y, Houses.Depth / 2), new(Houses.Width, 0.05f, Houses.Depth + 0.04f), Paints.Oak);
+            spot.Solid.Box(new(0, 1.2f + y, Houses.Depth / 2), joint, Paints.Oak);
         Houses.Door(spot.At(0.85f, 0, -0.02f), Cranberry);
         Houses.Window(spot.At(-0.7f, 1.15f, -0.02f), lit: true, shutters: 0x3F9A78);
         Houses.Window(spot.At(0, 2.45f, 0).Scaled(0.7f), lit: true);

@@ -17,7 +17,7 @@ public sealed class BeachTheme : PlaceTheme
     {
         SunDirection = Vector3.Normalize(new(0.35f, -1, 0.45f)),
         Sun = 0xFFF6E0,
-        Ground = 0xE8CFA0,
+        Ground = 0xF4E2BC,
         Background = Sand,
     };
 
@@ -60,20 +60,21 @@ public sealed class BeachTheme : PlaceTheme
         var (right, front) = (site.Right, site.Front);
         site.Spread(new(-18, 24, -24, Shore + 2), (_, _) => site.Origin.Vary(Sand, 0.08f));
         Sea(site);
-        site.Plant(Greenery.Palm, (-1.6f, 1.2f), (-3.2f, -2.4f), (-1.7f, -6), (-5, 1), (right + 0.4f, 1.6f),
-            (-1.6f, front + 0.5f), (right + 4.2f, front + 4.5f));
-        site.Put(Lookout, -3.6f, 2.2f, yaw: 170);
-        site.Put(spot => Sunbather(spot, Paints.Blue), right + 2.7f, front + 2.2f, yaw: -20);
-        site.Put(spot => Sunbather(spot, Paints.Red), right - 3.5f, front - 2.3f, yaw: -60);
+        site.Plant(Greenery.Palm, (-2.4f, -0.4f), (-4.4f, -2.8f), (-1.7f, -6), (-5, 1), (right + 0.4f, 1.6f),
+            (-1.6f, front + 0.5f));
+        site.Put(Lookout, -3, 2.4f, yaw: 170);
+        site.Put(spot => Sunbather(spot, Paints.Blue), right + 2.5f, front + 3.4f, yaw: -20);
+        site.Put(spot => Sunbather(spot, Paints.Red), right - 6.2f, front - 2.2f, yaw: -60);
         site.Put(spot => Sunbather(spot, Paints.Yellow), -3.4f, -4.6f, yaw: -70);
-        site.Put(Sandcastle, right + 1.2f, front - 0.9f, yaw: 15);
-        site.Put(Ball, right - 0.8f, front - 1.4f);
+        site.Put(Sandcastle, right - 3.4f, front - 1.3f, yaw: 15);
+        site.Put(Ball, right - 1.8f, front - 0.9f);
         site.Put(Surfboards, -1.5f, -2.6f, yaw: -70);
-        site.Animate(Crab, new(right + 1.8f, 0, front + 0.6f), Courses.Sway(new(0.45f, 0, 0.25f), 0.9f, yaw: -30));
-        site.Strew(Shell, new(Back: Shore - 1), spacing: 1.7f);
-        for (var z = 0.5f; z > front + 2; z -= 0.42f)
-            site.Origin.Solid.Box(new(right + 1.05f, -0.03f, z), new(1, 0.06f, 0.36f), site.Origin.Vary(Paints.Pine, 0.1f));
+        site.Animate(Crab, new(right + 1.3f, 0, front + 1.1f), Courses.Sway(new(0.45f, 0, 0.25f), 0.9f, yaw: -30));
+        site.Strew(Flotsam, new(Back: Shore - 1), spacing: 1.7f);
+        for (var z = 0.5f; z > front + 2; z -= 0.42f) site.Put(Plank, right + 1.05f, z);
     }
+
+    static void Plank(Spot spot) => spot.Solid.Block(Vector3.Zero, new(1, 0.04f, 0.36f), spot.Vary(Paints.Pine, 0.1f));
 
     static float ShoreAt(float x) => Shore + MathF.Sin(x * 0.55f) * 0.4f + MathF.Sin(x * 1.3f) * 0.12f;
 
@@ -164,12 +165,18 @@ public sealed class BeachTheme : PlaceTheme
         }
     }
 
-    static void Shell(Spot spot)
+    static void Flotsam(Spot spot)
     {
         var kind = spot.Between(0, 4);
         if (kind < 1) Signs.Star(spot.Solid.At(0, 0.01f, 0, pitch: 90), 0.17f, 0xFF8A5C);
         else if (kind < 2) Greenery.Rock(spot.Scaled(0.35f), 0xE3D3BC);
         else if (kind < 3) spot.Solid.Dome(Vector3.Zero, new(0.12f, 0.06f, 0.1f), spot.Pick(0xFFC9C9, Paints.Chalk), 6);
-        else foreach (var blade in spot.Solid.Around(5, 0.05f)) blade.At(0, 0, 0, 25).Cone(default, 0.04f, 0, 0.4f, 0x9CC65A, 3);
+        else DuneGrass(spot);
+    }
+
+    static void DuneGrass(Spot spot)
+    {
+        foreach (var blade in spot.Solid.Around(5, 0.05f))
+            blade.At(0, 0, 0, pitch: 25).Cone(Vector3.Zero, 0.04f, 0, 0.4f, 0x9CC65A, 3);
     }
 }

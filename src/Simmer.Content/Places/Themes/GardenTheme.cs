@@ -3,18 +3,20 @@ namespace Simmer.Content;
 /// <summary>The third restaurant: a courtyard among tiled roofs, with the cherry trees in blossom.</summary>
 public sealed class GardenTheme : PlaceTheme
 {
-    static readonly Color Slate = 0x5E6E86, Timber = 0xA8573A, Paper = 0xFFF8E8, Moss = 0x93C96C;
+    static readonly Color Slate = 0x6A7C98, Timber = 0xA8573A, Paper = 0xFFF8E8, Moss = 0x93C96C;
 
     public override string Name => "garden";
 
     public override PlacePalette Palette { get; } = new(
         Wall: Paper, Dado: 0x7DBFA0, Trim: Timber, Accent: 0xE8607C, Cabinet: 0xB9744A,
-        LightTile: 0xFBF3DE, DarkTile: 0xDCE6C4, Terrace: 0xCF8F5C, Border: 0xC4C0B6);
+        LightTile: 0xFBF3DE, DarkTile: 0xDCE6C4, Terrace: 0xDBA570, Border: 0xC4C0B6);
 
     public override Lighting Light() => new()
     {
-        SunDirection = Vector3.Normalize(new(0.5f, -1, 0.45f)),
-        Sky = 0xF2E8FA,
+        SunDirection = Vector3.Normalize(new(0.4f, -1, 0.45f)),
+        Sun = 0xFFF8E4,
+        Sky = 0xEEF2FF,
+        Ground = 0xE6D8C4,
         Background = Moss,
     };
 
@@ -46,17 +48,18 @@ public sealed class GardenTheme : PlaceTheme
         site.Spread(new(-18, 24, -24, 20), (_, _) => site.Origin.Vary(Moss, 0.12f), y: -0.06f);
         site.Pave(new(-2.2f, right + 1.7f, front - 1.3f, 4), 0xE4DCCB, new(0.9f, 0.7f), 0.1f);
         site.Put(Hall, 2.6f, 4.4f);
+        site.Put(Townsfolk.Seated, 1.9f, 4.05f, y: 0.3f);
         site.Put(Hall, -4.2f, -2.2f, yaw: -90, scale: 0.9f);
         site.Plant(Greenery.Cherry, (-2, 2.2f), (-3.6f, 4.6f), (-2, 6.4f), (-5.6f, 2.6f), (7, 2.6f), (-2, -6.8f),
-            (-5.6f, 6.5f), (-1.7f, front + 0.6f), (right + 4.4f, front + 5), (right - 6, front - 3), (8.6f, 5));
-        Pond(site, right + 3.1f, front + 0.9f);
-        site.Put(StoneLantern, right - 0.6f, front - 1.7f);
-        site.Put(StoneLantern, right + 2.2f, front + 3.2f);
+            (-5.6f, 6.5f), (-1.7f, front + 0.6f), (right - 8, front - 3), (8.6f, 5));
+        Pond(site, right + 3.2f, front + 3.4f);
+        site.Put(StoneLantern, right - 5.6f, front - 1.1f);
+        site.Put(StoneLantern, right + 1.2f, front + 1);
         site.Plant(Jar, (right - 2.4f, front - 1), (right - 3.1f, front - 0.95f), (right - 2.8f, front - 1.6f),
             (-1.7f, -2), (-1.6f, -2.8f));
         site.Strew(Greenery.Tuft, new(Back: front - 1.4f), spacing: 1.1f);
         site.Strew(spot => Greenery.FloweringBush(spot, 0xF2689C), new(Back: front - 2), spacing: 2.6f);
-        site.Strew(Greenery.Tuft, new(Left: right + 1.8f, Near: front + 2.8f), spacing: 1);
+        site.Strew(Greenery.Tuft, new(Left: right + 1.8f, Back: front + 1.6f), spacing: 1);
         site.Strew(spot => spot.Solid.Disc(new(0, 0.02f, 0), 0.07f, 0xFFB9CF, sides: 5), new(), spacing: 0.7f);
         Greenery.Flurry(site, 0xFFC6D8, count: 22, speed: 0.45f);
     }
@@ -113,7 +116,8 @@ public sealed class GardenTheme : PlaceTheme
         spot.Solid.Cone(Vector3.Zero, 0.28f, 0.12f, 0.16f, Paints.Stone, 6)
             .Cylinder(Vector3.Zero, 0.1f, 0.5f, Paints.Stone, sides: 6)
             .Cylinder(new(0, 0.48f, 0), 0.25f, 0.08f, Paints.Stone, sides: 6)
-            .Cone(new(0, 0.82f, 0), 0.34f, 0.04f, 0.2f, Paints.Stone, 6).Sphere(new(0, 1.05f, 0), 0.07f, Paints.Stone, 6);
+            .Cone(new(0, 0.82f, 0), 0.34f, 0.04f, 0.2f, Paints.Stone, 6)
+            .Sphere(new(0, 1.05f, 0), 0.07f, Paints.Stone, 6);
         spot.Glowing.Cylinder(new(0, 0.56f, 0), 0.16f, 0.26f, Paints.Lamplight, sides: 6);
     }
 

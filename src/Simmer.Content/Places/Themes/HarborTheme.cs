@@ -11,15 +11,16 @@ public sealed class HarborTheme : PlaceTheme
     public override string Name => "harbor";
 
     public override PlacePalette Palette { get; } = new(
-        Wall: 0xFFF1D8, Dado: 0x3F62A8, Trim: Navy, Accent: 0xD9484F, Cabinet: 0x9A5A3C,
-        LightTile: 0xFFF3DC, DarkTile: 0xE6CFB4, Terrace: 0xC98A58, Border: 0x7A5A4C);
+        Wall: 0xFFF1D8, Dado: 0x5282CC, Trim: Navy, Accent: 0xD9484F, Cabinet: 0x9A5A3C,
+        LightTile: 0xFFF3DC, DarkTile: 0xF0DDB4, Terrace: 0xC98A58, Border: 0x7A5A4C);
 
+    /// <summary>The lamps keep the kitchen bright; dusk is painted into the colours outside it.</summary>
     public override Lighting Light() => new()
     {
-        SunDirection = Vector3.Normalize(new(0.45f, -0.9f, 0.8f)),
-        Sun = 0xFFCF9C,
-        Sky = 0xC8BCF0,
-        Ground = 0xB8849A,
+        SunDirection = Vector3.Normalize(new(0.45f, -1, 0.6f)),
+        Sun = 0xFFE6B8,
+        Sky = 0xE2DCF4,
+        Ground = 0xD8B0A8,
         Background = 0x2B3A78,
     };
 
@@ -54,23 +55,23 @@ public sealed class HarborTheme : PlaceTheme
 
     public override void Surround(Site site)
     {
-        var (right, front) = (site.Right + 2, site.Front - 1.7f);
+        var (right, front) = (site.Right + 1.9f, site.Front - 1.3f);
         Quay(site, right, front);
         Houses.Row(site, -3, -9.6f, -90, 4, (spot, index) =>
-            Houses.Shop(spot, index, Fronts[index].Darker(0.15f), 0x4A4F7C, Fronts[(index + 2) % 4], lit: true));
-        site.Plant(StreetFurniture.LitLamp, (QuayLeft, 1.7f), (3.4f, 1.8f), (8.4f, 1.8f), (-1.7f, -5), (-1.4f, front + 2));
+            Houses.Shop(spot, index, Fronts[index].Darker(0.25f), 0x444C7C, Fronts[(index + 2) % 4], lit: true));
+        site.Plant(StreetFurniture.LitLamp, (QuayLeft, 1.7f), (3.4f, 1.8f), (8.4f, 1.8f), (-1.7f, -5));
         Canopies.Lights(site.Origin, new(QuayLeft, 2.1f, 1.7f), new(3.4f, 2.1f, 1.8f), Paints.Bright);
         Canopies.Lights(site.Origin, new(3.4f, 2.1f, 1.8f), new(8.4f, 2.1f, 1.8f), Paints.Bright);
         site.Put(StreetFurniture.LitLamp, right - 0.4f, front + 0.4f, scale: 0.8f);
-        site.Put(StreetFurniture.Crates, right - 5.4f, front + 0.6f, scale: 0.8f);
-        site.Put(StreetFurniture.Cat, right - 3.6f, front + 0.5f, yaw: -20);
-        site.Put(Signs.MenuBoard, right - 1, front + 2.3f, yaw: -40);
-        Lighthouse(site, new(-0.6f, WaterLevel, 7));
-        site.Animate(spot => Vehicles.Trawler(spot, Paints.Red), new(4, WaterLevel, 5.2f), Courses.Bob(yaw: -80));
-        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Mint), new(-4.4f, WaterLevel, 6.4f), Courses.Bob(60, 1));
-        site.Animate(spot => Vehicles.Trawler(spot, Paints.Blue), new(right + 1.4f, WaterLevel, front + 3),
+        site.Put(StreetFurniture.Crates, right - 6.4f, front + 0.45f, scale: 0.7f);
+        site.Put(StreetFurniture.Cat, right - 4.8f, front + 0.4f, yaw: -20);
+        site.Put(Signs.MenuBoard, right - 1, front + 2.2f, yaw: -40);
+        Lighthouse(site, new(1.1f, WaterLevel, 5.9f));
+        site.Animate(spot => Vehicles.Trawler(spot, Paints.Red), new(4.8f, WaterLevel, 4.8f), Courses.Bob(yaw: -80));
+        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Mint), new(-2.6f, WaterLevel, 6.6f), Courses.Bob(60, 1));
+        site.Animate(spot => Vehicles.Trawler(spot, Paints.Blue), new(right + 1.3f, WaterLevel, front + 5),
             Courses.Bob(yaw: 0, phase: 2));
-        site.Animate(spot => Vehicles.Rowboat(spot, Paints.Yellow), new(right - 5, WaterLevel, front - 1),
+        site.Animate(spot => Vehicles.Rowboat(spot, Paints.Yellow), new(right - 7.5f, WaterLevel, front - 0.9f),
             Courses.Bob(yaw: 85, phase: 4));
     }
 
@@ -80,7 +81,7 @@ public sealed class HarborTheme : PlaceTheme
         site.Spread(new(-18, 24, -26, 22), (x, z) => site.Origin.Vary(
             Color.Lerp(0x2A4A9A, 0xC96F9C, Math.Clamp((z - x * 0.6f - 1) / 16, 0, 1)), 0.02f), WaterLevel);
         Waters.Glints(site, new(), WaterLevel, new Color(1, 0.8f, 0.6f, 0.5f));
-        site.Pave(quay, 0x9A94B0, new(0.8f, 0.5f), 0.12f);
+        site.Pave(quay, 0x767CA4, new(0.8f, 0.5f), 0.12f);
         site.Origin.Solid.Block(quay.Centre(WaterLevel), new(quay.Width, 0.64f, quay.Depth), 0x6A6488);
         for (var step = 0.2f; step < 20; step += 1.5f)
         {

@@ -12,13 +12,13 @@ public sealed class PlazaTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xFFE3A3, Dado: 0x5C9CE0, Trim: 0xFFF6E4, Accent: 0x3FA66B, Cabinet: Cobalt,
-        LightTile: 0xFFF8EA, DarkTile: 0xCFE0F4, Terrace: 0xE8966A, Border: 0xF6EBD8);
+        LightTile: 0xFFF8EA, DarkTile: 0xCFE0F4, Terrace: 0xEBA57A, Border: 0xF6EBD8);
 
     public override Lighting Light() => new()
     {
         SunDirection = Vector3.Normalize(new(0.35f, -1, 0.65f)),
-        Sun = 0xFFECC4,
-        Ground = 0xE0B088,
+        Sun = 0xFFF2D4,
+        Ground = 0xF0D4B0,
     };
 
     public override void WallFace(Shapes wall)
@@ -48,7 +48,7 @@ public sealed class PlazaTheme : PlaceTheme
         {
             for (var i = 0; i < 12; i++)
             {
-                Vector3 at = new(x + spot.Between(-0.55f, 0.55f), spot.Between(-0.15f, 0.22f), spot.Between(-0.4f, -0.2f));
+                Vector3 at = new(x + spot.Between(-0.55f, 0.55f), spot.Between(-0.15f, 0.22f), i % 3 * 0.1f - 0.4f);
                 spot.Solid.Sphere(at, spot.Between(0.1f, 0.17f), spot.Pick(0xE8489C, 0xF773B4, Paints.Leaf), 6);
             }
         }
@@ -64,15 +64,14 @@ public sealed class PlazaTheme : PlaceTheme
         Houses.Row(site, -3.6f, -9.5f, -90, 5, (spot, index) => House(spot, index + 1));
         site.Plant(Greenery.Cypress, (-2.4f, 6.6f), (-2.6f, 2.4f), (6.4f, 6.4f), (-2.6f, -4.4f), (-1.5f, front + 1));
         site.Put(spot => StreetFurniture.MarketStall(spot, Paints.Red), 6.6f, 3, yaw: -10);
-        site.Put(spot => TerracePieces.CafeSet(spot, Paints.Yellow), right + 3.1f, front + 2, yaw: -30);
-        site.Put(spot => TerracePieces.CafeSet(spot, Cobalt), right - 3, front - 2.6f, yaw: -20);
-        site.Put(spot => Rosette(spot, 1.5f), right + 1.4f, front - 1.2f);
-        site.Put(Vehicles.Bicycle, right - 1.4f, front - 0.7f, yaw: 90);
+        site.Put(spot => TerracePieces.CafeSet(spot, Paints.Yellow), right + 3, front + 3.2f, yaw: -30);
+        site.Put(spot => TerracePieces.CafeSet(spot, Cobalt), right - 6, front - 2.6f, yaw: -20);
+        site.Put(Vehicles.Bicycle, right - 2.6f, front - 0.7f, yaw: 90);
         site.Put(Signs.MenuBoard, right + 1, front + 0.6f, yaw: -40);
         site.Plant(StreetFurniture.Lamp, (-1.2f, 2.6f), (-1.6f, -3));
         Canopies.Bunting(site.Origin, new(-1.2f, 2.2f, 2.6f), new(-1.6f, 2.2f, -3));
-        site.Plant(spot => StreetFurniture.Bird(spot, Paints.Chalk), (right + 1, front - 1), (right + 1.6f, front - 0.7f),
-            (right + 1.5f, front - 1.5f), (4.8f, 3.2f));
+        site.Plant(spot => StreetFurniture.Bird(spot, Paints.Chalk), (right + 1.8f, front + 1.6f),
+            (right + 1.2f, front + 1.7f), (4.8f, 3.2f));
         site.Animate(Townsfolk.WithBalloon, new(2.4f, 0, 4.4f), Courses.Circle(2.45f, 14));
         site.Animate(Townsfolk.Standing, new(-6, 0, front - 1.3f), Courses.Stroll(new(right + 14, 0, 0), 0.4f));
     }

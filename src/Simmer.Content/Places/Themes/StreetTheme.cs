@@ -15,9 +15,13 @@ public sealed class StreetTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xFFF3DA, Dado: 0x4FC2B4, Trim: 0xE0664A, Accent: 0xEE5548, Cabinet: 0x6FA8DC,
-        LightTile: 0xFFF6E2, DarkTile: 0xF6D9AE, Terrace: 0xDDA066, Border: 0xD98868);
+        LightTile: 0xFFF6E2, DarkTile: 0xF6D9AE, Terrace: 0xDDA066, Border: 0xE3A07E);
 
-    public override Lighting Light() => new() { SunDirection = Vector3.Normalize(new(0.42f, -1, 0.55f)) };
+    public override Lighting Light() => new()
+    {
+        SunDirection = Vector3.Normalize(new(0.5f, -1, 0.55f)),
+        Ground = 0xEED8C0,
+    };
 
     public override void WallFace(Shapes wall)
     {
@@ -43,7 +47,7 @@ public sealed class StreetTheme : PlaceTheme
 
     public override void Surround(Site site)
     {
-        var (right, front) = (site.Right + 2.1f, site.Front - 1.9f);
+        var (right, front) = (site.Right + 1.7f, site.Front - 1.5f);
         site.Pave(new(Right: right, Near: front), 0xEBDCC6, new(0.9f, 0.6f));
         Roads(site, right, front);
         Houses.Row(site, -1.1f, 3.7f, 0, 5, Shop);
@@ -88,14 +92,14 @@ public sealed class StreetTheme : PlaceTheme
     static void Pavements(Site site, float right, float front)
     {
         site.Put(StreetFurniture.TrafficLight, right - 0.4f, front + 0.4f, yaw: -30);
-        site.Put(StreetFurniture.Hydrant, right - 0.45f, front + 2.6f);
-        site.Put(Signs.MenuBoard, site.Right + 1, site.Front + 0.6f, yaw: -40);
-        site.Put(StreetFurniture.Postbox, site.Right - 4.2f, front + 0.4f);
-        site.Put(Vehicles.Bicycle, site.Right - 2.2f, site.Front - 0.7f, yaw: 90);
-        site.Put(StreetFurniture.Cat, site.Right - 0.9f, site.Front - 0.8f, yaw: -20);
+        site.Put(StreetFurniture.Hydrant, right - 0.3f, front + 2.7f);
+        site.Put(Signs.MenuBoard, site.Right + 0.9f, site.Front + 0.5f, yaw: -40);
+        site.Put(StreetFurniture.Postbox, site.Right - 4.6f, front + 0.4f);
+        site.Put(Vehicles.Bicycle, site.Right - 3, site.Front - 0.7f, yaw: 90);
+        site.Put(StreetFurniture.Cat, site.Right - 1.6f, site.Front - 0.8f, yaw: -20);
         site.Put(StreetFurniture.TakenBench, -2.5f, -4.2f, yaw: -90);
-        site.Plant(StreetFurniture.Lamp, (-1.6f, 1.6f), (4.2f, 2.2f), (-1.8f, -5.8f));
-        Canopies.Bunting(site.Origin, new(-1.6f, 2.1f, 1.6f), new(4.2f, 2.1f, 2.2f));
+        site.Plant(StreetFurniture.Lamp, (0.4f, 2.2f), (5.2f, 2.2f), (-1.8f, -5.8f));
+        Canopies.Bunting(site.Origin, new(0.4f, 2.1f, 2.2f), new(5.2f, 2.1f, 2.2f));
         site.Plant(Greenery.Tree, (-1.6f, site.Front + 0.5f), (site.Right + 0.6f, 2));
         site.Plant(spot => StreetFurniture.Bird(spot, 0xA9B4CC), (site.Right + 0.4f, front + 0.5f),
             (site.Right - 0.2f, front + 0.7f));
@@ -108,10 +112,10 @@ public sealed class StreetTheme : PlaceTheme
         site.Animate(spot => Vehicles.Van(spot, Paints.Mint), up + new Vector3(1.6f, 0, 36),
             Courses.Travel(new(0, 0, -36), 3, head: 0.5f));
 
-        // One lap takes as long on either road, and this car is half a lap behind, so they never meet.
+        // One lap takes as long on either road, so this car always finds the crossing clear.
         site.Animate(spot => Vehicles.Car(spot, Paints.Red), along with { X = right - 14 },
             Courses.Travel(new(36, 0, 0), 3, head: 0.12f));
-        site.Animate(Townsfolk.Standing, new(-8, 0, site.Front - 1.2f), Courses.Stroll(new(right + 8, 0, 0), 0.6f));
-        site.Animate(Townsfolk.WithBalloon, new(-2, 0, 2.7f), Courses.Stroll(new(16, 0, 0), 0.3f));
+        site.Animate(Townsfolk.Standing, new(-2, 0, 2.75f), Courses.Stroll(new(16, 0, 0), 0.05f));
+        site.Animate(Townsfolk.WithBalloon, new(-2, 0, 2.6f), Courses.Stroll(new(16, 0, 0), 0.3f));
     }
 }
