@@ -30,7 +30,7 @@ public static class Dressing
         var walls = tall.SelectMany(kind => site.Footprint.Pieces[kind]).ToList();
         float across = walls.Max(wall => wall.X), along = -walls.Min(wall => wall.Z);
         var top = WallPieces.Height + 0.1f;
-        
+
         // Set well back, since the camera looks down and an overhang would hide the windows.
         theme.Eaves(site.Origin.At(0.4f + across / 2, top, -0.2f), across + 0.2f);
         theme.Eaves(site.Origin.At(0.2f, top, -0.4f - along / 2, yaw: -90), along + 0.2f);
