@@ -59,6 +59,15 @@ public sealed class StatisticsManager : Component
         if (slot != null) TaskEvent(slot.Value.clickEventId, 1);
     }
 
+    // Milestones for an outside analytics service to attach to; this build has none.
+    public void FirstRegister() { }
+
+    public void GameStart() { }
+
+    public void EnterMainScene() { }
+
+    public void FinishGuide4() { }
+
     public static string GenerateRandom(int length) =>
         MathUtil.Draw(StringUtil.Digits + StringUtil.LowerCase + StringUtil.UpperCase, length);
 

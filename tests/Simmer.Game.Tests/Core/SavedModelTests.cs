@@ -62,6 +62,7 @@ public class SavedModelTests
         var gold = game.Gold;
 
         game.Clock.Now += TimeSpan.FromDays(days);
+        GameManager.SignToday();
         game.Restart();
 
         Assert.Equal(days, GameManager.getRegedDays(), tolerance: 1.0);

@@ -32,7 +32,7 @@ public sealed class Loading : Component
     /// <summary>The frames at 100 % after which login is tried once more.</summary>
     int reloginTime = 200;
 
-    /// <summary>Gives the picture at the path the title for players who read Latin letters, if they do.</summary>
+    /// <summary>In English and Korean, puts their title picture on the image at the path and gives true.</summary>
     public static bool LocaliseTitle(string path)
     {
         if (BuildSettings.Current.Language is not (Language.English or Language.Korean)) return false;
@@ -76,6 +76,7 @@ public sealed class Loading : Component
     public void startLoad()
     {
         StatisticsManager.S.Init();
+        StatisticsManager.S.GameStart();
         StatisticsManager.S.TaskEvent(Stat.LoadingStarted, 1);
         async = Scene.LoadInBackground(MainScene);
         async.AllowActivation = false;

@@ -22,6 +22,7 @@ public sealed class Main : Component
     protected override void OnStart()
     {
         isEnter = true;
+        StatisticsManager.S.EnterMainScene();
         StatisticsManager.S.TaskEvent(Stat.MainSceneStarted, 1);
         CallLater(0.1f, buildKC);
         CallLater(1, preload.DestroyChildren);
