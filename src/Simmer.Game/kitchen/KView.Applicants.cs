@@ -1,0 +1,65 @@
+namespace Simmer.Game;
+
+public sealed partial class KView
+{
+    /// <summary>The special cook whom the tutorial gives away.</summary>
+    public const int GuideStaffId = 1001;
+
+    /// <summary>The way of unlocking of those staff who come and ask for a job.</summary>
+    const int ComesAsApplicant = 3;
+
+    const float ApplicantPollSeconds = 5;
+
+    /// <summary>The special staff who can apply, in the order in which they do.</summary>
+    public List<xls.staffData> yingpinStaffs = [];
+
+    DateTimeOffset lastTime = DateTimeOffset.MinValue;
+
+    /// <summary>Looks whether an applicant is due. A negative delay means: unless that was done a short while ago.</summary>
+    public void YingPing(bool twolvCall, float delay)
+    {
+        if (delay < 0)
+        {
+            delay = (float)Math.Max(0, Global.ApplicantGapSeconds - (Time.UtcNow - lastTime).TotalSeconds);
+            IDebug.Log($"YingPing delay={delay}");
+        }
+
+        if (delay > 0) return;
+        lastTime = Time.UtcNow;
+        yingpinLogic();
+    }
+
+    public void ShowGuideStaffMan()
+    {
+        kMan.showyingpinMan(xls.staffData.getItem(GuideStaffId)!);
+        kc.addUnlockStaffs(GuideStaffId);
+    }
+
+    static BigInteger incomeThatAttracts(xls.staffData staff) =>
+        GameManager.getBigInt(staff.unlocklv[0], (int)staff.unlocklv[1]);
+
+    void initYingPing(EventData e) => yingpinStaffs =
+    [
+        .. xls.staffData.getItems()
+            .Where(staff => staff.unlock == ComesAsApplicant && staff.unlocklv.Count >= 2)
+            .OrderBy(incomeThatAttracts),
+    ];
+
+    void yingpinLogic()
+    {
+        var staff = yingpinStaffs.ElementAtOrDefault(km.getUnlockYingPinIndex());
+        if (staff == null || GameManager.goldSecAll < incomeThatAttracts(staff)) return;
+        kMan.showyingpinMan(staff);
+        StatisticsManager.S.TaskEvent(Stat.ApplicantShown, 1);
+        kc.addUnlockStaffs(staff.id);
+    }
+
+    IEnumerable<Wait> pollApplicants()
+    {
+        while (true)
+        {
+            YingPing(false, -1);
+            yield return Wait.Seconds(ApplicantPollSeconds);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Simmer.Game;
+
+/// <summary>Owns the equipment, which <see cref="KFloor"/> places.</summary>
+public sealed class KSheBei : KBase;
