@@ -24,6 +24,7 @@ public static class Catalog
         // People and effects
         Bodies.Register(catalog);
         KitchenEffects.Register(catalog);
+        FigureTemplates.Register(catalog);
 
         // The interface
         MainScreenCatalog.AddTo(catalog);

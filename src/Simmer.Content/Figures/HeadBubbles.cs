@@ -34,8 +34,9 @@ static class HeadBubbles
             balloon.Animated(Motion.Once(0.3f).Scale((0, 0.2f), (0.6f, 1.15f), (1, 1)));
             var picture = balloon.Part("picture").Animated(Motion.Loop(1.4f).Y(0, 0.07f, 0).Roll(-2.5f, 2.5f, -2.5f));
 
+            Vector2[] tail = [new(0, 0.03f), new(0.15f, 0.24f), new(-0.15f, 0.24f)];
             new Sticker(picture.Glowing)
-                .Outlined(0xF1E2CC, 0.036f, Sticker.Circle(0, Middle, Radius), [new(0, 0.03f), new(0.15f, 0.24f), new(-0.15f, 0.24f)])
+                .Outlined(0xF1E2CC, 0.036f, Sticker.Circle(0, Middle, Radius), tail)
                 .Fill(Color.White, Sticker.Oval(0, Middle + 0.028f, 2 * Radius - 0.03f, 2 * Radius - 0.06f));
             drawIcon(new Sticker(picture.Glowing.At(0, Middle, -0.02f)));
         },
@@ -43,7 +44,7 @@ static class HeadBubbles
 
     static void Bulb(Sticker icon) => icon
         .Outlined(0xC9CED8, Line, Sticker.Bar(0, -0.21f, 0.13f, 0.12f))
-        .Outlined(0xFFB92E, Line, Sticker.Circle(0, 0.1f, 0.19f), [new(-0.07f, -0.15f), new(0.07f, -0.15f), new(0.16f, 0), new(-0.16f, 0)])
+        .Outlined(0xFFB92E, Line, Sticker.Circle(0, 0.1f, 0.19f), Sticker.Taper(0, -0.075f, 0.32f, 0.14f, 0.15f))
         .Fill(Yellow, Sticker.Circle(-0.012f, 0.118f, 0.168f))
         .Fill(0xFFF8CF, Sticker.Oval(-0.075f, 0.17f, 0.07f, 0.1f));
 
@@ -51,8 +52,8 @@ static class HeadBubbles
         .Outlined(0x4CC23F, Line, [new(0, 0.29f), new(0.25f, 0), new(-0.25f, 0)], Sticker.Bar(0, -0.11f, 0.2f, 0.26f))
         .Fill(0x9BEB6E, [new(0, 0.24f), new(0, 0.03f), new(-0.18f, 0.03f)], Sticker.Bar(-0.035f, -0.08f, 0.07f, 0.24f));
 
-    static void Exclamation(Sticker icon) => icon.Outlined(
-        0xF2503F, Line, [new(-0.08f, 0.27f), new(0.08f, 0.27f), new(0.04f, -0.06f), new(-0.04f, -0.06f)], Sticker.Circle(0, -0.21f, 0.06f));
+    static void Exclamation(Sticker icon) => icon
+        .Outlined(0xF2503F, Line, Sticker.Taper(0, 0.105f, 0.16f, 0.08f, 0.33f), Sticker.Circle(0, -0.21f, 0.06f));
 
     static void Diamond(Sticker icon)
     {
@@ -81,8 +82,7 @@ static class HeadBubbles
 
     static void DescribeSparks(Model model)
     {
-        var star = Enumerable.Range(0, 8)
-            .Select(i => Vector2.Transform(new(0, i % 2 == 0 ? 1 : 0.35f), Matrix3x2.CreateRotation(MathF.Tau * i / 8)));
+        var star = Sticker.Oval(0, 0, 2, 2, corners: 8).Select((point, i) => i % 2 == 0 ? point : point * 0.35f);
         model.Emitting(new(new Shapes().Prism([.. star], 0, Color.White).ToMesh(), 14)
         {
             Life = 0.6f,

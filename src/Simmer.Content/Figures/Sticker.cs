@@ -16,8 +16,13 @@ sealed class Sticker(Shapes shapes)
 
     public static Vector2[] Circle(float x, float y, float radius) => Oval(x, y, 2 * radius, 2 * radius);
 
-    public static Vector2[] Bar(float x, float y, float width, float height) =>
-        [.. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(c => new Vector2(x, y) + c * new Vector2(width, height) / 2)];
+    public static Vector2[] Bar(float x, float y, float width, float height) => Taper(x, y, width, width, height);
+
+    public static Vector2[] Taper(float x, float y, float topWidth, float bottomWidth, float height) =>
+    [
+        new(x - topWidth / 2, y + height / 2), new(x + topWidth / 2, y + height / 2),
+        new(x + bottomWidth / 2, y - height / 2), new(x - bottomWidth / 2, y - height / 2),
+    ];
 
     public Sticker Fill(Color color, params Vector2[][] pieces)
     {

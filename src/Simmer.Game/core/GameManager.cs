@@ -9,7 +9,7 @@ public static partial class GameManager
 
     public static KModel km = null!;
     public static KCtrl kc = null!;
-    // WIRE: public static KView kv = null!;
+    public static KView kv = null!;
     public static Entity? kitchen;
 
     /// <summary>The scene build has finished; upgrade taps are ignored until then.</summary>
@@ -111,7 +111,7 @@ public static partial class GameManager
     /// <summary>Takes the kitchen and the interface off the screen.</summary>
     public static void destroyPrevKC()
     {
-        // WIRE: kv.cleanScene();
+        kv.cleanScene();
         kitchen?.Destroy();
         kitchen = null;
         UIManager.cleanAllUI();

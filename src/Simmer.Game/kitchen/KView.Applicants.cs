@@ -15,7 +15,7 @@ public sealed partial class KView
 
     DateTimeOffset lastTime = DateTimeOffset.MinValue;
 
-    /// <summary>Looks whether an applicant is due. A negative delay means: unless that was done a short while ago.</summary>
+    /// <summary>Looks whether an applicant is due; with a negative delay, not if it did so lately.</summary>
     public void YingPing(bool twolvCall, float delay)
     {
         if (delay < 0)
@@ -47,7 +47,7 @@ public sealed partial class KView
 
     void yingpinLogic()
     {
-        var staff = yingpinStaffs.ElementAtOrDefault(km.getUnlockYingPinIndex());
+        var staff = yingpinStaffs.ElementAtOrDefault(km.getUnlockYingPinIndex(GameManager.curShopId));
         if (staff == null || GameManager.goldSecAll < incomeThatAttracts(staff)) return;
         kMan.showyingpinMan(staff);
         StatisticsManager.S.TaskEvent(Stat.ApplicantShown, 1);

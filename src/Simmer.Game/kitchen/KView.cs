@@ -131,7 +131,8 @@ public sealed partial class KView : Component
     IEnumerable<Wait> loadAround()
     {
         waiwei?.Destroy();
-        var load = Resources.LoadInBackground($"art/1/waiwei/{xls.itemData.getItem(GameManager.kitchenData.waiweiID)?.res}");
+        var model = xls.itemData.getItem(GameManager.kitchenData.waiweiID)?.res;
+        var load = Resources.LoadInBackground($"art/1/waiwei/{model}");
         yield return Wait.Until(() => load.IsDone);
 
         waiwei = load.Template?.Instantiate(Entity);

@@ -117,7 +117,7 @@ public sealed class KFloor : KBase
         foreach (var offset in notwalk) block(item, Cells.Beside(new(i, j), angle, offset[1], offset[0]));
     }
 
-    /// <summary>The obstacle keeps the cell blocked through the rescan that follows the surroundings' loading.</summary>
+    /// <summary>The obstacle keeps the cell blocked through the rescan after the surroundings have loaded.</summary>
     void block(Entity solid, Cell cell)
     {
         solid.Add(new Obstacle { Covers = cell });

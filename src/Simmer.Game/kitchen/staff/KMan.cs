@@ -56,7 +56,7 @@ public sealed partial class KMan : KBase
 
     public void updateWaiter(int lv) => promote(allwaiter, lv, WaiterKind, "waiter_", "升级一个服务员");
 
-    /// <summary>Does nothing while the scene is being built: the build's last step brings a running buff's cooks.</summary>
+    /// <summary>Does nothing during a scene build, whose last step brings a running buff's cooks.</summary>
     public void addCookLinShi(int num)
     {
         if (GameManager.isKitchenLoaded) StartTask(addLinShi(num));

@@ -38,7 +38,8 @@ public sealed partial class Man
     {
         qie_desklvData = Station.desklvData;
         manani.startAppear();
-        foodeat = xls.foodeatData.getItem(isSpeCook ? xls.staffData.getItem(spe_id)!.food : GameManager.getRandomFoodId())!;
+        var dishId = isSpeCook ? xls.staffData.getItem(spe_id)!.food : GameManager.getRandomFoodId();
+        foodeat = xls.foodeatData.getItem(dishId)!;
         Station.hideKnife();
         Station.loadFoodOri(foodeat.cailiao);
         Station.playDianAni();
@@ -94,7 +95,8 @@ public sealed partial class Man
     void startShao2()
     {
         if (foodeat.pot == Desk.Pan) Station.go_pot?.PlaceUnder(tr_pan, euler: Upright);
-        if (foodeat.pot == Saucepan) KitchenArt.Load("updesk/guo/slice_1", tr_slice, euler: isSpeCook ? Upright : default);
+        if (foodeat.pot == Saucepan)
+            KitchenArt.Load("updesk/guo/slice_1", tr_slice, euler: isSpeCook ? Upright : default);
         if (foodeat.pot == SoupPot) KitchenArt.Load("updesk/guo/spoon_1", tr_spoon);
         after(foodeat.timeshao * 0.001f, startShao3);
     }

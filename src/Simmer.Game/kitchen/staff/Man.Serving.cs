@@ -87,7 +87,8 @@ public sealed partial class Man
     {
         var waiterGold = Levels.WorkerPrice(KMan.WaiterKind, spe_id > 0 ? Levels.TopWaiter : lv);
         var ladderGold = GameManager.getBigInt(GameManager.upfoodData.price, GameManager.upfoodData.unitP);
-        var gold = Gongshi.foodToGold(counter.threeDeskGold, counter.foodEatGold, ladderGold, counter.chefGold, waiterGold);
+        var gold = Gongshi.foodToGold(
+            counter.threeDeskGold, counter.foodEatGold, ladderGold, counter.chefGold, waiterGold);
 
         // The cook's and the waiter's bonuses add up as percentage points.
         return gold * (percentEarnedBy(counter.spe_id, counter.spe_lv) - 100 + percentEarnedBy(spe_id, spe_lv)) / 100;

@@ -42,7 +42,8 @@ public sealed partial class Man : Walker
     /// <summary>
     /// The station that is this worker's now. One who queues, or takes a dish to the courier, has given up the last.
     /// </summary>
-    public Desk? HeldDesk => state is >= ManState.moving_qie and <= ManState.action_shang && !isOrderFood ? aimdesk : null;
+    public Desk? HeldDesk =>
+        state is >= ManState.moving_qie and <= ManState.action_shang && !isOrderFood ? aimdesk : null;
 
     protected override bool IsHeld => isInGuild;
 
@@ -185,7 +186,7 @@ public sealed partial class Man : Walker
 
     void linshiTimeover(EventData e) => isLinshiTimeover = true;
 
-    /// <summary>An applicant keeps its bubble: nothing would bring it back, and without it nobody can be hired.</summary>
+    /// <summary>An applicant keeps its bubble: nothing would bring it back, and hiring needs it.</summary>
     void ChangeHeadQipaoByGuide(EventData e)
     {
         if ((HeadState)e.data! != manHead.currState && !manHead.haveYingPin()) manHead.deleteAllQipao();

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>The values of a worker's "act" parameter; ping, jiang, tang and zheng are the four ways of cooking.</summary>
+/// <summary>A worker's "act" parameter; ping, jiang, tang and zheng are the four ways of cooking.</summary>
 public enum ManActState
 {
     stand,

@@ -55,6 +55,7 @@ public sealed class ManAni() : BodyAni<ManActState>(ManActState.stand)
     /// <summary>Goes on to the happy pose from the end of a cooking clip.</summary>
     public void checkAniEnd()
     {
-        if (isPast(ManActState.ping3, 0) || isPast(ManActState.jiang3, 0) || isPast(ManActState.tang3, 0.75f)) showHappy();
+        if (isPast(ManActState.ping3, 0) || isPast(ManActState.jiang3, 0) || isPast(ManActState.tang3, 0.75f))
+            showHappy();
     }
 }

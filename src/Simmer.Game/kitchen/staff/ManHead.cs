@@ -81,12 +81,14 @@ public sealed class ManHead : Component
 
     public void deleteLvUp() => go_heads[(int)HeadState.lvup]?.SetActive(false);
 
-    /// <summary>The one way in which a bubble ends, so that its timers and the scene's count always end with it.</summary>
+    /// <summary>The one way in which a bubble ends, so that its timers and its count end with it.</summary>
     public void deleteAllQipao()
     {
         CancelCalls();
-        if (currState == HeadState.linggan && GameManager.total_linggan_in_scene > 0) GameManager.total_linggan_in_scene--;
-        if (currState == HeadState.diamond && GameManager.total_diamond_in_scene > 0) GameManager.total_diamond_in_scene--;
+        if (currState == HeadState.linggan && GameManager.total_linggan_in_scene > 0)
+            GameManager.total_linggan_in_scene--;
+        if (currState == HeadState.diamond && GameManager.total_diamond_in_scene > 0)
+            GameManager.total_diamond_in_scene--;
         showHeadByState(HeadState.empty);
     }
 

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>What a worker is doing. For station type t, t waits for it, t + 4 walks to it and t + 8 works at it.</summary>
+/// <summary>What a worker is doing: t waits for station type t, t + 4 walks to it and t + 8 works at it.</summary>
 public enum ManState
 {
     born,

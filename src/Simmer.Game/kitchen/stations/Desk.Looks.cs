@@ -54,7 +54,8 @@ public sealed partial class Desk
         stopQieEff();
     }
 
-    public void loadQieEff() => (go_qie_eff ??= KitchenArt.Load("effects/prefab/qie_eff", tr_dianfirst))?.SetActive(true);
+    public void loadQieEff() =>
+        (go_qie_eff ??= KitchenArt.Load("effects/prefab/qie_eff", tr_dianfirst))?.SetActive(true);
 
     public void stopQieEff() => go_qie_eff?.SetActive(false);
 
