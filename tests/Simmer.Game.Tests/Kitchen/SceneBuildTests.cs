@@ -1,0 +1,86 @@
+using static Simmer.Game.Tests.TheKitchen;
+
+namespace Simmer.Game.Tests;
+
+public class SceneBuildTests
+{
+    static IEnumerable<Cell> AllCells => Enumerable.Range(0, 1600).Select(k => new Cell(k / 40, k % 40));
+
+    static List<Cell> BlockedCells => [.. AllCells.Where(cell => !WalkGrid.IsWalkable(cell))];
+
+    [Fact]
+    public void A_kitchen_bought_level_by_level_is_the_kitchen_that_a_restart_builds()
+    {
+        using var game = Stall();
+        for (var level = 2; level <= 65; level++)
+        {
+            GameManager.kc.addDeskLv(isAdUpdate: true);
+            game.Wait(GameManager.isKitchenLoaded ? 0.5 : 4);
+            GameManager.kc.addManLv(isAdUpdate: true);
+        }
+
+        var bought = Inventory();
+        game.Restart();
+        game.Wait(4);
+
+        Assert.Equal(14, GameManager.kitchen_id);
+        Assert.Equal(bought, Inventory());
+    }
+
+    [Fact]
+    public void A_rebuild_that_interrupts_another_leaves_one_kitchen_and_no_listeners_behind()
+    {
+        using var game = Play.From(Saves.MidGame);
+        game.Wait(4);
+        var (before, handlers) = (Inventory(), Eee.HandlerCount);
+
+        for (var steps = 0; steps < 9; steps++)
+        {
+            Eee.send(UIEvent.updesk_lvup_gaizao);
+            game.Step(steps);
+        }
+
+        game.Wait(5);
+        Assert.Equal(before, Inventory());
+        Assert.Equal(handlers, Eee.HandlerCount);
+    }
+
+    [Fact]
+    public void A_rescan_keeps_walls_and_equipment_blocked_and_a_tear_down_frees_everything()
+    {
+        using var game = Play.From(Saves.MidGame + Saves.RestaurantLevel(1, 25));
+        var blocked = BlockedCells;
+        Assert.DoesNotContain(Waimai.HandOverCell, blocked);
+
+        WalkGrid.Rescan();
+        Assert.Equal(blocked, BlockedCells);
+
+        GameManager.kv.cleanScene();
+        Assert.Empty(BlockedCells);
+    }
+
+    [Fact]
+    public void Equipment_appears_and_blocks_both_its_cells_with_the_restaurant_level_that_unlocks_it()
+    {
+        using var game = Play.From(Saves.MidGame + Saves.RestaurantLevel(1, 3));
+        var sink = xls.itemData.getItems().Single(item => item.res == "sink");
+        var blocked = BlockedCells;
+
+        GameManager.kc.addupKitchenLv(1);
+        Eee.send(UIEvent.shebei_lvup);
+
+        var placed = Assert.Single(GameManager.kv.kFloor.getShebeis($"{sink.mapid}"));
+        Assert.NotNull(placed.Find("art/sink1"));
+        Assert.Equivalent(
+            new[] { Cell.At(placed.Position), Cell.At(placed.ToWorld(Vector3.UnitX)) }, BlockedCells.Except(blocked), true);
+    }
+
+    static List<string> Inventory() =>
+    [
+        $"{GameManager.kv.go_floor.Children.Count} pieces, {GameManager.kv.go_shebei.Children.Count} items",
+        string.Join(' ', BlockedCells),
+        .. GameManager.kitchen!.Children.Select(child => child.Name),
+        .. Stations.Select(desk => $"{desk.Entity.Name} {desk.type} {desk.desklv}").Order(),
+        .. Workers.Where(man => man.spe_id == 0).Select(man => $"{man.isCook} {man.lv} {man.artlv}").Order(),
+    ];
+}
