@@ -28,7 +28,7 @@ static class TheKitchen
 
     public static Man PutOnDuty(this Play game, int staffId)
     {
-        GameManager.km.addSpecialManLvById(staffId, 1 - GameManager.kc.getSpecialStaffLv(staffId));
+        GameManager.kc.firstGetStaff(staffId);
         ChangeDuty(KMan.PutOnDuty, staffId);
         game.Wait(0.3);
         return Roster.allSpeStaff.Single(man => man.spe_id == staffId);

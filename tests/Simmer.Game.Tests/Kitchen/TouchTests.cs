@@ -32,7 +32,8 @@ public class TouchTests
         using var game = Stall();
         game.WaitUntil(() => Cook.state == ManState.action_qie);
         Cook.manHead.AddLingGan();
-        if (covered) UIManager.ui_click_effect.AddChild(new Widget { Size = Screen.Size * 2 }).Add(new Image { TakesTouches = true });
+        var cover = UIManager.ui_click_effect.AddChild(new Widget { Size = Screen.Size * 2 });
+        cover.Add(new Image { TakesTouches = covered });
 
         game.TapAt(BubbleOf(Cook) + new Vector2(miss, 0));
 
