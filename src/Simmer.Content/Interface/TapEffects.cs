@@ -32,7 +32,7 @@ static class TapEffects
 
     static Widget Pooled(Widget root)
     {
-        // WIRE: root.Add<ClickEffect>();
+        root.Add<ClickEffect>();
         return root;
     }
 }

@@ -90,8 +90,8 @@ public static partial class GameManager
         kitchen = Scene.Root.AddChild("kitchen");
         kc = kitchen.Add(new KCtrl());
         kc.init(km);
-        // WIRE: kv = kitchen.Add(new KView());
-        // WIRE: kv.init(kc, km);
+        kv = kitchen.Add(new KView());
+        kv.init(kc, km);
         mapEdit = xls.mapEditData.getItem(kitchenData.mapID);
         kc.CallLater(StartStepSeconds, StartInterface);
 

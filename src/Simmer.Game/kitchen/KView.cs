@@ -48,7 +48,7 @@ public sealed partial class KView : Component
         kMan = Entity.Add(new KMan { km = km, go = go_man });
         kFloor = Entity.Add(new KFloor { km = km, go = go_floor, go_shebei = go_shebei });
         Entity.Add<KSpd>();
-        // WIRE: Entity.Add<KForceAD>();
+        Entity.Add<KForceAD>();
 
         StartTask(initScene());
         initLinaGan();

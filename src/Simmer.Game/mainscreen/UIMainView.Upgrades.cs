@@ -68,7 +68,7 @@ public sealed partial class UIMainView
     static bool TakeTap(bool isAtCap)
     {
         if (!GameManager.isKitchenLoaded || isAtCap) return false;
-        // WIRE: KSpd.S.stopOnceClick();
+        KSpd.S.stopOnceClick();
         return true;
     }
 

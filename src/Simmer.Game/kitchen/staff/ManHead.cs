@@ -105,7 +105,7 @@ public sealed class ManHead : Component
         deleteLingGan();
         Eee.send(UIEvent.show_fly_linggan, GameObjectTool.world2ugui(Entity.Position));
         // WIRE: GuildManager.S?.finishGuildLingGan();
-        // WIRE: if (!GameManager.isAutoGetLinGan) KForceAD.S.showForceVideoAD();
+        if (!GameManager.isAutoGetLinGan) KForceAD.S.showForceVideoAD();
     }
 
     public void pickDiamond()

@@ -77,7 +77,7 @@ public sealed class KSpd : Component
     {
         if (template == null || UIManager.ui_click_effect is not { } layer) return;
         var effect = Pool.Take(template, layer);
-        (effect.Get<ClickEffect>() ?? effect.Add<ClickEffect>()).init();
+        effect.Require<ClickEffect>().init();
         effect.Position = at.AtZ();
         effect.LocalScale = Vector3.One;
     }
