@@ -58,7 +58,8 @@ public class CourierTests
     [InlineData(true, WaimaiState.action_up)]
     public void The_space_key_sends_the_courier_away_only_in_a_developer_build(bool debug, WaimaiState expected)
     {
-        using var game = Stall(debug);
+        using var game = Stall();
+        BuildSettings.Current = BuildSettings.Current with { Debug = debug };
         var courier = Order(game, dishes: 1);
         game.WaitUntil(() => courier.state == WaimaiState.waiting);
 

@@ -32,6 +32,7 @@ public class SceneBuildTests
     {
         using var game = Play.From(Saves.MidGame);
         game.Wait(4);
+        Roster.allSpeStaff.ToList().ForEach(Dismiss);
         var (before, handlers) = (Inventory(), Eee.HandlerCount);
 
         for (var steps = 0; steps < 9; steps++)
@@ -71,8 +72,8 @@ public class SceneBuildTests
 
         var placed = Assert.Single(GameManager.kv.kFloor.getShebeis($"{sink.mapid}"));
         Assert.NotNull(placed.Find("art/sink1"));
-        Assert.Equivalent(
-            new[] { Cell.At(placed.Position), Cell.At(placed.ToWorld(Vector3.UnitX)) }, BlockedCells.Except(blocked), true);
+        Cell[] covered = [Cell.At(placed.Position), Cell.At(placed.ToWorld(Vector3.UnitX))];
+        Assert.Equivalent(covered, BlockedCells.Except(blocked), strict: true);
     }
 
     static List<string> Inventory() =>

@@ -22,7 +22,7 @@ static class TheKitchen
     public static Desk Counter => KDesk.alldesks[Desk.Counter][0];
 
     /// <summary>The first stall with one station of each kind, one cook and one waiter.</summary>
-    public static Play Stall(bool debug = false) => Play.Start(new() { Save = Saves.Fresh, Debug = debug });
+    public static Play Stall() => Play.From(Saves.Fresh);
 
     public static Vector2 BubbleOf(Man man) => Camera.Main!.ToScreen(man.Entity.Position) + new Vector2(0, 100);
 

@@ -97,14 +97,14 @@ public class WorkerTests
     {
         using var game = Stall();
         var special = game.PutOnDuty(SpecialCook);
-        game.WaitUntil(() => Cook.state == ManState.moving_song);
-        Counter.setLocked(true);
         KDesk.alldesks[Desk.Stove][0].setNotEmpty();
-        game.WaitUntil(() => special.state == ManState.waiting_shao && Cook.state == ManState.action_qie);
+        game.WaitUntil(() => special.state == ManState.waiting_shao);
+        var next = Roster.addCook(1, islinshi: false);
+        game.WaitUntil(() => next.state == ManState.action_qie);
 
         ChangeDuty(KMan.TakenOffDuty, SpecialCook);
 
-        Assert.False(Cook.HeldDesk!.isEmpty);
+        Assert.False(next.HeldDesk!.isEmpty);
     }
 
     [Fact]
