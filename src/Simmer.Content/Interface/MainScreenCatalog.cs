@@ -8,6 +8,7 @@ static class MainScreenCatalog
         catalog.AddTemplate("ui/MainPanel", MainPanelTemplate.Build);
         catalog.AddTemplate("ui/TopBar", TopBarTemplate.Build);
         catalog.AddTemplate("ui/GoldDiamondPanel", DebugGoldTemplate.Build);
+        catalog.AddTemplate("ui/PopDaChu", HeadChefTemplate.Build);
         catalog.AddTemplate("ui/prefabs/preSystemTips", FloatingTip.Build);
         catalog.AddTemplate("ui/prefabs/click_effect", TapEffects.Tap);
         catalog.AddTemplate("ui/prefabs/click_effect02", TapEffects.Swipe);

@@ -12,4 +12,8 @@ public static partial class TextId
     public const int CashOutCaption = 400007;
     public const int WheelCaption = 400008;
     public const int LevelRewardCaption = 400009;
+
+    // The head chef
+    public const int HeadChefTitle = 400010;
+    public const int HeadChefAdvice = 400011;
 }

@@ -9,12 +9,13 @@ public sealed class UIPanelManager
 
     readonly Dictionary<string, BasePanel> panelDict = [];
     readonly Stack<BasePanel> panelStack = [];
-    Dictionary<string, UIPanelInfo> panelPathDict = [];
     Entity? canvasTransform;
 
     UIPanelManager() => ParseUIPanelTypeJson();
 
     public static UIPanelManager Instance => _instance ??= new UIPanelManager();
+
+    public Dictionary<string, UIPanelInfo> panelPathDict { get; private set; } = [];
 
     public Entity CanvasTransform =>
         Entity.IsAlive(canvasTransform) ? canvasTransform : canvasTransform = Scene.Root.Child("Canvas/ui_panels");

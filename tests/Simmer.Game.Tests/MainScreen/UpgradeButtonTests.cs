@@ -1,0 +1,116 @@
+namespace Simmer.Game.Tests;
+
+public sealed class UpgradeButtonTests
+{
+    static (int Food, int Staff, int Desk) Levels =>
+        (GameManager.km.upfoodlv, GameManager.km.upmanlv, GameManager.km.updesklv);
+
+    [Theory]
+    [InlineData("btn0", 2, 1, 1, TaskType.UpdatePriceCnt)]
+    [InlineData("btn1", 1, 2, 1, TaskType.UpdateEmployeeCnt)]
+    [InlineData("btn2", 1, 1, 2, TaskType.UpdateDevicesCnt)]
+    public void A_tap_buys_the_level_at_the_price_shown(string button, int food, int staff, int desk, TaskType task)
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Gold(900));
+        var price = int.Parse(game.TextOf($"{button}/txt_gold"));
+        var before = game.Gold;
+        var counted = new List<TaskType>();
+        Eee.on(UIEvent.ON_COLLECT_ACTIONS, e => counted.AddRange((TaskType[])e.data!));
+
+        game.Tap(button);
+
+        Assert.Equal((food, staff, desk), Levels);
+        Assert.Equal(before - price, game.Gold);
+        Assert.Equal($"{game.Gold}", game.TextOf("TopBar/txt_gold"));
+        Assert.Equal("Lv.2", game.TextOf($"{button}/txt_lv"));
+        Assert.Equal([task], counted);
+        Assert.Equal(1, GameManager.manspd);
+    }
+
+    [Fact]
+    public void A_button_turns_grey_as_soon_as_its_new_price_is_out_of_reach()
+    {
+        using var game = Play.From(Saves.Fresh);
+        Assert.True(game.IsShown("btn0/img_gray"));
+        GameManager.kc.addGold(GameManager.anniuPrice.foodCost * 2, isShowFLyGold: false);
+        Assert.True(game.IsShown("btn0/glow"));
+
+        game.Tap("btn0", times: 2);
+
+        Assert.Equal(2, Levels.Food);
+        Assert.True(game.IsShown("btn0/img_gray"));
+        Assert.False(game.IsShown("btn0/glow"));
+    }
+
+    [Fact]
+    public void A_badge_gives_one_level_for_a_watched_video_and_none_for_a_skipped_one()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15));
+        Assert.True(game.IsShown("btn1/img_ad"));
+
+        game.Tap("btn1");
+        game.SkipVideo();
+        Eee.send(SDKEvent.VideoSucc);
+        Assert.Equal((15, 15, 15), Levels);
+
+        game.Wait(2);
+        game.Tap("btn1");
+        game.WatchVideo();
+        Eee.send(SDKEvent.VideoSucc);
+        Assert.Equal((15, 16, 15), Levels);
+        Assert.False(game.IsShown("btn1/img_ad"));
+    }
+
+    [Fact]
+    public void A_ladder_at_its_cap_offers_nothing_and_ignores_taps()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15));
+        GameManager.total_upfood_id = GameManager.upfoodData.id;
+        Eee.send(UIEvent.upfood_lvup);
+        Eee.send(UIEvent.gold_changed);
+
+        game.Tap("btn0");
+
+        Assert.Null(game.Ads.Playing);
+        Assert.False(game.IsShown("btn0/img_ad") || game.IsShown("btn0/glow"));
+        Assert.Contains(LangManager.getStringById(TextId.MaxLevel), game.Texts);
+    }
+
+    [Fact]
+    public void A_discount_shows_the_old_price_under_the_new_one_while_it_lasts()
+    {
+        using var game = Play.From(Saves.Fresh);
+        var full = game.TextOf("btn2/txt_gold");
+
+        Discount(0.5f);
+        Assert.Equal(full, game.TextOf("btn2/txt_gold_ori"));
+        Assert.NotEqual(full, game.TextOf("btn2/txt_gold"));
+
+        Discount(1);
+        Assert.False(game.IsShown("btn2/txt_gold_ori"));
+
+        static void Discount(float factor)
+        {
+            GameManager.up_dazhe = factor;
+            Eee.send(UIEvent.up_dazhe_changed);
+        }
+    }
+
+    [Fact]
+    public void The_bars_fill_between_milestones_and_are_never_negative()
+    {
+        using var game = Play.From(Saves.Fresh);
+        Assert.Equal(0, ((Widget)game.Find("btn0/img_bar")).Width);
+
+        var hires = xls.upmanData.getItems().Where(row => row.upman is [_, 1, ..]).Select(row => row.id).ToList();
+        var (from, to) = hires.Zip(hires.Skip(1)).First(pair => pair.Second - pair.First > 2);
+        Assert.Equal([0, 2f / (to - from) * 210, 0], new[] { from, from + 2, to }.Select(StaffBarAt));
+
+        float StaffBarAt(int level)
+        {
+            GameManager.km.upmanlv = level;
+            Eee.send(UIEvent.upman_lvup);
+            return ((Widget)game.Find("btn1/img_bar")).Width;
+        }
+    }
+}
