@@ -9,6 +9,8 @@ static class TopBarTemplate
     public static Widget Build()
     {
         var root = new Widget("TopBar").Stretch();
+        // Sets the bar off from the busy street behind it; it begins above the screen to reach under a notch.
+        root.Picture("shade", Art.Shade, Screen.Width, 300).At(Edge.Top, 0, -70).Tinted(0x2A1408, 0.7f);
         var up = root.Group("up", 750).At(Edge.Top, 0, 0);
         var (level, gold, diamonds) = (Restaurant(up), Gold(up), Diamonds(up));
         var inspiration = up.Group("linggan").At(Edge.Left, GoldX, -140);
@@ -117,7 +119,7 @@ static class TopBarTemplate
         button.Caption().At(18, Buttons.FaceY).Widget.Width = 196;
         button.Widget.Pulsing(0.03f).Sheen(240, 52, every: 1.6f).At(0, Buttons.FaceY);
         button.Widget.Icon("bulb", Icons.Bulb, 80).At(Edge.Left, 12, 8).Widget.Rocking(10, 0.8f);
-        full.Twinkles("twinkles", 290, 76);
+        full.Twinkles("twinkles", 250, 16, count: 3).At(16, 34);
         full.Picture("guild_hand", Icons.Hand).At(110, -72).Turned(200).Scaled(0.8f).Widget.Bobbing(-3, 8, 0.7f);
         return full;
     }
@@ -138,6 +140,11 @@ static class TopBarTemplate
         return bulb;
     }
 
-    static Widget GoldAmount() =>
-        Pieces.LooseLabel("txt_gold_bomb", TextStyle.Amount.Sized(64), 560).PoppingIn().FadingOut(0.8f, 0.2f);
+    static Widget GoldAmount()
+    {
+        var amount = Pieces.LooseLabel("txt_gold_bomb", TextStyle.Amount.Sized(64), 560);
+        // Held above its position, clear of the ring of coins.
+        amount.Pivot = new(0.5f, -1);
+        return amount.PoppingIn().FadingOut(0.8f, 0.2f);
+    }
 }

@@ -21,7 +21,7 @@ static class UpgradeButtonTemplate
 
         root.Add(new UpgradeButton
         {
-            txt_name = root.Label("txt_name", TextStyle.Caption.Sized(33), 116).At(47, 61),
+            txt_name = root.Label("txt_name", TextStyle.Caption.Sized(33), 108).At(46, 61),
             txt_lv = root.Label("txt_lv", TextStyle.Small.Sized(25).In(Ink.Sunlight), 116).At(47, 28),
             img_bar = Bar(root),
             txt_gold = PriceLabel(root, "txt_gold", TextStyle.Caption.Sized(31), PriceY),
@@ -51,9 +51,9 @@ static class UpgradeButtonTemplate
 
     static Text OldPrice(Widget root)
     {
-        var label = PriceLabel(root, "txt_gold_ori", new TextStyle(18, Ink.Cream), -59);
-        var strike = label.Widget.Picture("strike", null, 0, 2.5f).Tinted(0xFF5A48).Turned(5).Widget;
-        strike.Moving(_ => strike.Width = label.Value.Length * 12);
+        var label = PriceLabel(root, "txt_gold_ori", new TextStyle(20, Ink.Cream), -59);
+        var strike = label.Widget.Picture("strike", null, 0, 2).Tinted(0xFF5A48, 0.85f).Turned(7).Widget;
+        strike.Moving(_ => strike.Width = label.Value.Length * 13);
         return label;
     }
 
