@@ -11,7 +11,6 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
     const int BackgroundWait = 250;
 
     readonly InputReader input = new(window);
-    readonly Action<bool> setAway = run.SetBackground;
     bool closed;
 
     /// <summary>Where a developer build notes every tap.</summary>
@@ -23,7 +22,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
         while (!closed && !signals.Requested)
         {
             if (World.IsInBackground) SDL_WaitEventTimeout(null, BackgroundWait);
-            var steps = clock.Tick(World.IsInBackground ? null : setAway);
+            var steps = clock.Tick(World.IsInBackground ? null : SetAway);
             ReadEvents();
             if (World.IsInBackground) continue;
             if (steps == 0) SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
@@ -42,6 +41,12 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
         Guard.Run(window, static shown => shown.Draw());
     }
 
+    void SetAway(bool away)
+    {
+        if (away != World.IsInBackground) Log.Info(away ? "In the background" : "In the foreground");
+        run.SetBackground(away);
+    }
+
     void ReadEvents()
     {
         SDL_Event next;
@@ -53,10 +58,10 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
                     closed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    run.SetBackground(true);
+                    SetAway(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    run.SetBackground(false);
+                    SetAway(false);
                     break;
                 default:
                     input.Read(next);

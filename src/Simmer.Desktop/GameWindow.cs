@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Simmer.Desktop;
 
 /// <summary>The window that the game is played in: its screen, scaled to fit and centred between bars.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow
 {
     const string IconSprite = "ui/icons/pot";
     const int IconSize = 128;
@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         var points = size ?? FitToDisplay();
         window = new GlWindow(points.Width, points.Height);
         renderer = new Renderer(window.Gpu, Fonts);
+        X11Clock.Install();
         SDL_SetWindowMinimumSize(Handle, 100, 100);
         SDL_GL_SetSwapInterval(window.Gpu.IsSoftware ? 0 : 1);
     }
@@ -60,17 +61,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var pixels = window.PixelSize;
         var area = Letterbox(pixels, Screen.Size);
-        renderer.Prepare(area.Size);
         window.Gpu.DrawToWindow(area);
         if (area.Size != pixels) window.Gpu.Clear(BarColour);
-        renderer.Draw();
+        renderer.Draw(area.Size, () => window.Gpu.DrawToWindow(area));
         window.Present();
-    }
-
-    public void Dispose()
-    {
-        renderer.Dispose();
-        window.Dispose();
     }
 
     /// <summary>From a point of the window, measured from its top left, to the game's screen.</summary>

@@ -37,8 +37,7 @@ public sealed class Photographer
         window.Claim(true);
         try
         {
-            renderer.Prepare(size, unhurried: true, overlay);
-            return Snapshot.Take(window.Gpu, size, renderer.Draw);
+            return Snapshot.Take(window.Gpu, size, target => renderer.Draw(size, target.Bind, unhurried: true, overlay));
         }
         finally
         {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Simmer.Desktop;
 
 /// <summary>Draws the current world: the main camera's view, and the interface over it.</summary>
-sealed class Renderer(Gpu gpu, Fonts fonts) : IDisposable
+sealed class Renderer(Gpu gpu, Fonts fonts)
 {
     static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(10);
 
@@ -14,11 +14,12 @@ sealed class Renderer(Gpu gpu, Fonts fonts) : IDisposable
     SceneRenderer? scene;
     SKSizeI size;
 
-    /// <summary>Does the frame's work off screen, after which the caller binds a target for <see cref="Draw"/>.</summary>
+    /// <summary>Draws one frame.</summary>
     /// <param name="pixels">The size of the picture.</param>
+    /// <param name="bindTarget">Directs drawing to the picture, between the passes that happen off screen.</param>
     /// <param name="unhurried">Finishes all shading and painting now, however long it takes.</param>
     /// <param name="overlay">A dormant tree of widgets to draw on top.</param>
-    public void Prepare(SKSizeI pixels, bool unhurried = false, Widget? overlay = null)
+    public void Draw(SKSizeI pixels, Action bindTarget, bool unhurried = false, Widget? overlay = null)
     {
         gpu.DrawCalls = 0;
         if (pixels != size || pictures.IsFull)
@@ -31,7 +32,14 @@ sealed class Renderer(Gpu gpu, Fonts fonts) : IDisposable
         if (overlay != null) graphics.Collect(overlay);
         widgets.Prepare(graphics, pictures, Screen.Size, size);
 
-        if (Camera.Main is not { } camera) return;
+        bindTarget();
+        if (Camera.Main is { } camera) DrawScene(camera, bindTarget, unhurried);
+        else gpu.Clear(new Vector4(Daylight.From(null).Backdrop, 1));
+        widgets.Draw();
+    }
+
+    void DrawScene(Camera camera, Action bindTarget, bool unhurried)
+    {
         if (scene?.Size != size)
         {
             scene?.Dispose();
@@ -40,20 +48,6 @@ sealed class Renderer(Gpu gpu, Fonts fonts) : IDisposable
         models.CollectScene();
         var view = new Viewpoint(camera.View, Framing.HalfExtent(camera.FieldOfView, Screen.Width / Screen.Height),
             camera.Near, camera.Far, Daylight.From(models.Lighting));
-        scene.Prepare(CollectionsMarshal.AsSpan(models.Instances), view, unhurried);
-    }
-
-    public void Draw()
-    {
-        if (Camera.Main != null) scene?.Draw();
-        else gpu.Clear(new Vector4(Daylight.From(null).Backdrop, 1));
-        widgets.Draw();
-    }
-
-    public void Dispose()
-    {
-        scene?.Dispose();
-        pictures.Dispose();
-        widgets.Dispose();
+        scene.Draw(CollectionsMarshal.AsSpan(models.Instances), view, unhurried, bindTarget);
     }
 }

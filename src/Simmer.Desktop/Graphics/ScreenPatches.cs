@@ -5,8 +5,6 @@ sealed class ScreenPatches(Gpu gpu) : IDisposable
 {
     readonly Geometry<Vector2> geometry = new(gpu, 2);
 
-    public bool IsEmpty => geometry.Indices.Count == 0;
-
     public void Clear() => geometry.Clear();
 
     public void Add(float left, float bottom, float right, float top) =>

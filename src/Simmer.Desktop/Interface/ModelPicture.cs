@@ -21,7 +21,7 @@ static class ModelPicture
         batch.Build(list.Instances, view, null);
         var samples = Math.Max(size.Width, size.Height) <= LargestSampledFourfold ? 4 : 2;
         using var fine = Snapshot.Take(gpu, new SKSizeI(size.Width * samples, size.Height * samples),
-            () => batch.Draw(view, keepSunShare: false));
+            _ => batch.Draw(view, ModelPass.Icon));
         return fine.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 

@@ -96,6 +96,6 @@ sealed class PictureCache : IDisposable
         list.Collect(frame);
         using var renderer = new InterfaceRenderer(gpu);
         renderer.Prepare(list, this, nativeSize, size);
-        return Snapshot.Take(gpu, size, renderer.Draw);
+        return Snapshot.Take(gpu, size, _ => renderer.Draw());
     }
 }

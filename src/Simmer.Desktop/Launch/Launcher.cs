@@ -23,7 +23,7 @@ static class Launcher
         var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options.DataFolder) : null);
         var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
         _ = Task.Run(SvgPicture.ParseAhead);
-        using var window = new GameWindow(options.WindowSize);
+        var window = new GameWindow(options.WindowSize);
         using var speakers = Speakers.TryOpen();
         using var server = serverStart.GetAwaiter().GetResult();
         if (!sceneExists.Result) throw new StartupException($"Simmer has no scene named '{options.Scene}'.");

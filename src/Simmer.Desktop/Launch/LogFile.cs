@@ -18,7 +18,8 @@ sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        if (echoesAll || entry.Kind != LogKind.Info) Console.Error.WriteLine(entry.Message);
+        // The game's own error lines are notes between developers, and many are routine.
+        if (echoesAll || entry.Kind is LogKind.Warning or LogKind.Exception) Console.Error.WriteLine(entry.Message);
         var text = $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Kind}: {entry.Message}\n{entry.StackTrace}";
         lock (gate) Append(text.TrimEnd() + "\n");
     }

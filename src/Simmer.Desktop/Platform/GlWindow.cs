@@ -3,8 +3,11 @@ using static SDL.SDL3;
 
 namespace Simmer.Desktop;
 
-/// <summary>A native window with an OpenGL 3.3 context, hidden until it is shown.</summary>
-public sealed unsafe class GlWindow : IDisposable
+/// <summary>
+/// A native window with an OpenGL 3.3 context, hidden until it is shown. It lasts as long as the process: destroying it
+/// races with an X11 window manager, and now and then Xlib would end an orderly quit with an error.
+/// </summary>
+public sealed unsafe class GlWindow
 {
     public const string Title = "Simmer";
 
@@ -52,7 +55,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself SDL falls back to drivers that show nothing, and the game would run unseen.
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("Simmer found no display to open its window on.");
     }
@@ -61,10 +65,4 @@ public sealed unsafe class GlWindow : IDisposable
     public void Claim(bool claimed) => SDL_GL_MakeCurrent(Handle, claimed ? context : null);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
-
-    public void Dispose()
-    {
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
-    }
 }

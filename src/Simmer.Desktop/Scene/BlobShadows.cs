@@ -5,7 +5,7 @@ namespace Simmer.Desktop;
 /// <summary>The shadows of moving things: each larger part darkens the scenery as a soft ball of its size would.</summary>
 sealed class BlobShadows(Gpu gpu) : IDisposable
 {
-    const float SmallestRadius = 0.11f, LargestRadius = 0.8f, FadedAtHeight = 4.5f;
+    const float SmallestRadius = 0.12f, LargestRadius = 0.8f, FadedAtHeight = 4.5f, WorkTop = 0.65f;
 
     /// <summary>How far from its middle a shadow reaches, in radii; blob.frag fades it out there.</summary>
     const float Spread = 1.3f;
@@ -37,11 +37,12 @@ sealed class BlobShadows(Gpu gpu) : IDisposable
         var strength = Math.Min(1.3f * (1 - centre.Y / FadedAtHeight), 1) * item.Tint.A;
         if (radius < SmallestRadius || strength <= 0) return;
 
-        // The shadow lies somewhere between the ball and the place where its ray meets the floor.
+        // The shadow lies along the ball's ray, somewhere between the height of a work top and the floor.
         var inView = Vector3.Transform(centre, view.View);
         var onFloor = Vector3.Transform(centre - toSun * (Math.Max(centre.Y, 0) / toSun.Y), view.View);
         if (!view.TryCover(onFloor, radius * Spread / MathF.Sqrt(toSun.Y), out var min, out var max)) return;
-        if (view.TryCover(inView, radius * Spread, out var low, out var high))
+        var onTop = centre.Y <= WorkTop ? inView : Vector3.Lerp(onFloor, inView, WorkTop / centre.Y);
+        if (view.TryCover(onTop, radius * Spread, out var low, out var high))
             (min, max) = (Vector2.Min(min, low), Vector2.Max(max, high));
         var corner = new Corner(min, new Vector4(inView, radius), strength);
         geometry.AddPolygon(corner, corner with { Place = new(max.X, min.Y) }, corner with { Place = max },

@@ -10,6 +10,7 @@ namespace Simmer.Desktop;
 sealed class ModelBatch(Gpu gpu) : IDisposable
 {
     const int Bytes = Geometry<ModelVertex>.Bytes;
+    const int IndicesPerHelping = 3 * 12_000;
 
     readonly Geometry<ModelVertex> geometry = new(gpu, 3, Bytes, Bytes);
     readonly GrowingArray<Vector2> onScreen = new();
@@ -40,27 +41,39 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         geometry.Upload();
     }
 
-    public void Draw(in Viewpoint view, bool keepSunShare)
+    public void Draw(in Viewpoint view, ModelPass pass)
     {
+        var shader = pass != ModelPass.Icon && gpu.IsSoftware ? "quick" : "model";
+        var keepSunShare = pass == ModelPass.Scenery;
         var toEye = -Vector3.TransformNormal(Vector3.UnitZ, view.ToWorld);
         var light = view.Light;
-        var program = gpu.Use("model", "model").Set("viewProjection", viewProjection)
+        var program = gpu.Use(shader, shader).Set("viewProjection", viewProjection)
             .Set("toSun", light.ToSun).Set("toEye", toEye).Set("halfway", Vector3.Normalize(toEye + light.ToSun))
             .Set("sunColour", light.Sun).Set("skyColour", light.Sky).Set("groundColour", light.Ground)
             .Set("keepsSunShare", keepSunShare ? 1 : 0);
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
         gpu.Switch(EnableCap.CullFace, true);
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite);
-        geometry.Draw(0, opaqueEnd);
+        DrawInHelpings(0, opaqueEnd);
         gpu.Switch(EnableCap.CullFace, false);
         program.Set("keepsSunShare", 0);
         gpu.Set(keepSunShare ? Blend.OverKeepingAlpha : Blend.Over, DepthUse.Test);
         geometry.Draw(opaqueEnd, transparentEnd);
     }
 
-    public void DrawCasters() => geometry.Draw(transparentEnd, geometry.Indices.Count);
+    public void DrawCasters() => DrawInHelpings(transparentEnd, geometry.Indices.Count);
 
     public void Dispose() => geometry.Dispose();
+
+    /// <summary>A software driver sets triangles up on this thread, and meanwhile its others can fill the last lot.</summary>
+    void DrawInHelpings(int first, int end)
+    {
+        for (; first < end; first += IndicesPerHelping)
+        {
+            geometry.Draw(first, Math.Min(first + IndicesPerHelping, end));
+            if (gpu.IsSoftware) gpu.Gl.Flush();
+        }
+    }
 
     static bool IsBlended(in MeshInstance item) => item.Material is Material.Glass or Material.Effect;
 

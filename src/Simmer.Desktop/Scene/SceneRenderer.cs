@@ -35,11 +35,12 @@ sealed class SceneRenderer : IDisposable
 
     public SKSizeI Size { get; }
 
-    /// <summary>Does all the drawing that happens off screen.</summary>
+    /// <summary>Draws the scene over the whole of a target.</summary>
     /// <param name="items">All that is to be seen.</param>
     /// <param name="viewpoint">From where.</param>
     /// <param name="unhurried">Finishes the shading now instead of over the next frames.</param>
-    public void Prepare(ReadOnlySpan<MeshInstance> items, in Viewpoint viewpoint, bool unhurried)
+    /// <param name="bindTarget">Directs drawing to the target, where it is left.</param>
+    public void Draw(ReadOnlySpan<MeshInstance> items, in Viewpoint viewpoint, bool unhurried, Action bindTarget)
     {
         var redraw = sorter.Sort(items, unhurried || viewpoint != view);
         view = viewpoint;
@@ -47,23 +48,16 @@ sealed class SceneRenderer : IDisposable
         else scenery.Refine();
         while (unhurried && !scenery.IsComplete) scenery.Refine();
 
-        movers.Build(sorter.Movers, view, mask);
-        mask.MoveTo(touched);
-        if (touched.IsEmpty) return;
-        layerTarget.Bind();
-        gpu.Set(Blend.Replace, DepthUse.Overwrite);
-        gpu.Use("patch", "restore").Set("depth", scenery.Depth);
-        touched.Draw();
-        movers.Draw(view, keepSunShare: false);
-    }
-
-    /// <summary>Draws what was prepared over the whole of the current target.</summary>
-    public void Draw()
-    {
+        // The ground goes first, so that the driver can be filling it in while the movers are merged.
+        bindTarget();
         gpu.Set(Blend.Replace);
         gpu.Use("patch", "copy").Set("source", scenery.Finished);
         whole.DrawBand();
         blobs.Draw(sorter.Movers, view, scenery);
+        gpu.Gl.Flush();
+
+        DrawMovers();
+        bindTarget();
         gpu.Set(Blend.Over);
         gpu.Use("patch", "copy").Set("source", layer);
         touched.Draw();
@@ -73,5 +67,17 @@ sealed class SceneRenderer : IDisposable
     {
         IDisposable[] owned = [scenery, movers, blobs, touched, whole, layerTarget, layer, layerDepth];
         foreach (var part in owned) part.Dispose();
+    }
+
+    void DrawMovers()
+    {
+        movers.Build(sorter.Movers, view, mask);
+        mask.MoveTo(touched);
+        layerTarget.Bind();
+        gpu.Set(Blend.Replace, DepthUse.Overwrite);
+        gpu.Use("patch", "restore").Set("depth", scenery.Depth);
+        touched.Draw();
+        gpu.Gl.Flush();
+        movers.Draw(view, ModelPass.Movers);
     }
 }

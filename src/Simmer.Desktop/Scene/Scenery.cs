@@ -53,7 +53,7 @@ sealed class Scenery : IDisposable
         models.Build(items, view, null);
         shapesTarget.Bind();
         gpu.Clear(new Vector4(view.Light.Backdrop, 0));
-        models.Draw(view, keepSunShare: true);
+        models.Draw(view, ModelPass.Scenery);
 
         fullyLitTarget.Bind();
         gpu.Set(Blend.Replace);

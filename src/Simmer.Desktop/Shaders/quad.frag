@@ -1,5 +1,5 @@
 uniform sampler2D source;
-in vec2 uv;
+noperspective in vec2 uv;
 flat in vec4 tint; // premultiplied
 flat in float grey;
 out vec4 result;

@@ -3,7 +3,7 @@ layout(location = 0) in vec2 position;
 layout(location = 1) in vec2 cornerUv;
 layout(location = 2) in vec4 cornerTint;
 layout(location = 3) in float cornerGrey;
-out vec2 uv;
+noperspective out vec2 uv;
 flat out vec4 tint;
 flat out float grey;
 

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Simmer.Desktop.Tests;
+
+/// <summary>Small worlds drawn through the real renderer, judged by a few of their pixels.</summary>
+public sealed class PictureTests
+{
+    static readonly Color Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF;
+
+    /// <summary>Two units wide, lying flat and facing up.</summary>
+    static readonly Mesh Square = new(
+        [.. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }
+            .Select(corner => new Vertex(corner, Vector3.UnitY, uint.MaxValue))],
+        [0, 1, 2, 0, 2, 3]);
+
+    public PictureTests() => World.Begin(new WorldSettings { ScreenSize = new(200) });
+
+    [X11Fact]
+    public void Scenery_casts_a_shadow_and_hides_only_the_movers_behind_it()
+    {
+        var camera = Scene.Root.AddChild("camera").Add(new Camera());
+        camera.Entity.PlaceUnder(Scene.Root, new(0, 30, 0), new(90, 0, 0));
+        Scene.Root.Add(new Lighting { SunDirection = new(0, -1, 1) });
+        AddSquare(Vector3.Zero, Color.White, still: true).LocalScale = new(20);
+        AddSquare(new(0, 3, 0), Red, still: true);
+        AddSquare(new(-1.5f, 1, 0), Green, still: false);
+        AddSquare(new(1.5f, 5, 0), Blue, still: false).LocalScale = new(-1, 1, 1);
+
+        using var picture = Photographer.Shared.Take();
+
+        SKColor At(float x, float y, float z) => Pixel(picture, camera.ToScreen(new(x, y, z)));
+        Assert.Equal("GRB", string.Concat(new[] { At(-2, 1, 0), At(-0.8f, 3, 0), At(0.8f, 3, 0) }.Select(Hue)));
+        Assert.InRange(At(0, 0, 3).Green, 120, At(0, 0, -4).Green - 30);
+    }
+
+    [X11Fact]
+    public void Images_are_filled_greyed_and_clipped_and_rendered_sprites_have_a_clear_ground()
+    {
+        var canvas = Scene.Root.AddChild(new Canvas());
+        canvas.Add(new Image { Color = Blue });
+        AddImage(canvas, new(0, 75), new(200, 50), new Image { Color = Red, Fill = 0.25f });
+        AddImage(canvas, new(-50, 25), new(100, 50), new Image { Color = Green, Grey = true });
+        var window = canvas.AddChild(new Widget { Size = new(20), AnchoredPosition = new(50, 25), ClipsChildren = true });
+        AddImage(window, Vector2.Zero, new(100), new Image { Color = Green }).LocalEuler = new(0, 0, 30);
+        var model = new Template(() => AddSquare(new(7, 7, 7), Red, still: false, new Entity()));
+        var diamond = new RenderedSprite("diamond", new(100), model) { View = new(90, 45, 0) };
+        AddImage(canvas, new(0, -50), new(100), new Image { Sprite = diamond });
+
+        using var picture = Photographer.Shared.Take();
+
+        string Hues(params Vector2[] points) => string.Concat(points.Select(point => Hue(Pixel(picture, point))));
+        Assert.Equal("RB", Hues(new(45, 175), new(55, 175)));
+        Assert.Equal("-", Hues(new Vector2(50, 125)));
+        Assert.Equal("GB", Hues(new(158, 125), new(162, 125)));
+        Assert.Equal("RRB", Hues(new(58, 50), new(100, 92), new(60, 90)));
+    }
+
+    static SKColor Pixel(SKBitmap picture, Vector2 point) => picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+
+    static char Hue(SKColor pixel) => (pixel.Red > 128, pixel.Green > 128, pixel.Blue > 128) switch
+    {
+        (true, false, false) => 'R',
+        (false, true, false) => 'G',
+        (false, false, true) => 'B',
+        _ => '-',
+    };
+
+    static Entity AddSquare(Vector3 position, Color colour, bool still, Entity? parent = null)
+    {
+        var entity = (parent ?? Scene.Root).AddChild(new Entity { LocalPosition = position });
+        entity.Add(new MeshRenderer(Square) { Tint = colour, Still = still });
+        return entity;
+    }
+
+    static Widget AddImage(Widget parent, Vector2 position, Vector2 size, Image image) =>
+        parent.AddChild(new Widget { AnchoredPosition = position, Size = size }).Add(image).Widget;
+}

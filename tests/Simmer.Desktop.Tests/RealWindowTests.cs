@@ -1,0 +1,100 @@
+using static Simmer.Desktop.Tests.ChildProcess;
+
+namespace Simmer.Desktop.Tests;
+
+/// <summary>The built program, started as a player would start it and driven through the X server.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    readonly string data = Directory.CreateTempSubdirectory("simmer-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [X11Fact]
+    public void Twenty_instant_clicks_are_twenty_taps_at_the_right_place_of_a_letterboxed_window()
+    {
+        using var manager = new ChildProcess("openbox", []);
+        using var game = Start(["--debug", "--size", "775x667"]);
+        var window = WindowOf(game);
+
+        Run($"xdotool mousemove --window {window} 300 267 click --repeat 20 --delay 60 1");
+        // Taps arrive in order, so once this one has, any echo of the twenty has too.
+        Run($"xdotool sleep 0.1 mousemove --window {window} 400 267 click 1");
+        game.WaitUntil(() => game.Lines.Contains("Tap at <400, 800>"), "the last tap arrives");
+
+        Assert.Equal(20, game.Lines.Count(line => line == "Tap at <200, 800>"));
+    }
+
+    [X11Fact]
+    public void Minimising_is_the_background_and_a_signal_there_is_an_orderly_quit()
+    {
+        using var manager = new ChildProcess("openbox", []);
+        using var game = Start(["--debug"]);
+        var window = WindowOf(game);
+
+        Run($"xdotool windowminimize {window}");
+        game.WaitUntil(() => game.Lines.Contains("In the background"), "it is in the background");
+        Run($"xdotool windowactivate {window}");
+        game.WaitUntil(() => game.Lines.Contains("In the foreground"), "it is back");
+        Run($"xdotool windowminimize {window}");
+        using var signal = new ChildProcess("sh", ["-c", $"kill -TERM {game.Id}"]);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.False(File.Exists(Path.Combine(data, "save.db-wal")), "The save was not closed.");
+        Assert.DoesNotContain("Exception: ", File.ReadAllText(Path.Combine(data, "simmer.log")));
+    }
+
+    [X11Fact]
+    public void Bad_surroundings_get_one_line_and_a_failing_exit()
+    {
+        using var first = Start([]);
+        WindowOf(first);
+        var other = Path.Combine(data, "other");
+        (string Says, ChildProcess Game)[] cases =
+        [
+            ("Another copy", Start([])),
+            ("cannot be written", Start([], Path.Combine(data, "save.db", "inside"))),
+            ("no display", Start([], other, ("DISPLAY", ""), ("WAYLAND_DISPLAY", ""))),
+            ("OpenGL 3.3", Start([], other + 1, ("MESA_GL_VERSION_OVERRIDE", "2.1"))),
+            ("no scene named", Start(["--scene", "attic"], other + 2)),
+            ("--colour", Start(["--colour"])),
+            ("zh-Hans", Start(["--lang", "fr"])),
+            ("--size", Start(["--size", "0x0"])),
+            ("--server", Start(["--server", "nowhere"])),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            using var game = each.Game;
+            Assert.InRange(game.WaitForExit(), 1, 2);
+            Assert.Contains(each.Says, Assert.Single(game.Lines));
+        });
+    }
+
+    [X11Fact]
+    public void Without_sound_or_a_Korean_font_it_names_the_package_and_plays_on()
+    {
+        var fonts = Path.Combine(data, "fonts.conf");
+        File.WriteAllText(fonts, "<fontconfig/>");
+        using var game = Start(["--debug"], data, ("FONTCONFIG_FILE", fonts), ("SDL_AUDIO_DRIVER", "none"));
+
+        Run($"xdotool mousemove --window {WindowOf(game)} 100 300 click 1");
+
+        game.WaitUntil(() => game.Lines.Any(line => line.StartsWith("Tap at")), "a tap arrives");
+        Assert.Contains(game.Lines, line => line.Contains("fonts-nanum"));
+    }
+
+    static string WindowOf(ChildProcess game)
+    {
+        string? window = null;
+        game.WaitUntil(() =>
+        {
+            var query = $"search --all --onlyvisible --pid {game.Id} --name ^Simmer$";
+            using var search = new ChildProcess("xdotool", query.Split(' '));
+            return (window = search.WaitForExit() == 0 ? search.Lines[0] : null) != null;
+        }, "its window opens");
+        return window!;
+    }
+
+    ChildProcess Start(string[] options, string? folder = null, params (string, string)[] environment) =>
+        new("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder ?? data, .. options], environment);
+}
