@@ -15,7 +15,9 @@ static class Joinery
     /// <summary>A frame on a face whose +y points out of it, for knobs, dials and other round things.</summary>
     public static Shapes Outwards(Shapes face, float x, float y, float z = 0) => face.At(x, y, z, pitch: 90);
 
-    /// <summary>A flat patch of colour. Each further layer lies just above the last, so that they never flicker.</summary>
+    /// <summary>
+    /// A flat patch of colour. Each further layer lies just above the last, so that they never flicker.
+    /// </summary>
     public static void Patch(Shapes face, float x, float y, float width, float height, Color color, int layer = 1) =>
         Outwards(face, x, y, layer * 0.006f).Tile(default, width, height, color);
 
@@ -33,7 +35,9 @@ static class Joinery
     public static void Pull(Shapes face, float x, float y, Color color, float width = 0.03f, float height = 0.03f) =>
         face.Box(new(x, y, 0.03f), new(width, height, 0.04f), color);
 
-    /// <summary>A field of tiles or bricks about a point, chequered in two colours, with the body as its grout.</summary>
+    /// <summary>
+    /// A field of tiles or bricks about a point, chequered in two colours, with the body as its grout.
+    /// </summary>
     public static void Tiles(Shapes face, float y, Vector2 size, int columns, int rows, Color even, Color odd)
     {
         var cell = size / new Vector2(columns, rows);

@@ -11,6 +11,7 @@ public static class Dishes
     public const int Window = 3;
 
     const int NameTexts = 30000, DescriptionTexts = 31000;
+    const int Lobster = 30, SteamerIndex = 3;
 
     /// <summary>Cutting and cooking times by pot: pan, saucepan, soup pot, steamer.</summary>
     static readonly (int Cut, int Cook)[] Milliseconds = [(2000, 2000), (2200, 2000), (2000, 2400), (2200, 2200)];
@@ -26,7 +27,8 @@ public static class Dishes
 
     static foodeatData Row(int id)
     {
-        var pot = (id - 1) % Milliseconds.Length;
+        // The pots take turns, but a lobster is steamed.
+        var pot = id == Lobster ? SteamerIndex : (id - 1) % Milliseconds.Length;
         return new foodeatData
         {
             id = id,

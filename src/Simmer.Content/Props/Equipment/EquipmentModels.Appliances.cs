@@ -12,7 +12,8 @@ static partial class EquipmentModels
         Legs(s, width / 2 - 0.1f, 0.22f, 0.08f, Iron);
         s.Block(new(0, 0.05f, 0.04f), new(width, height, 0.66f), color, 0.07f, smooth: true);
         var face = Front(s, -0.31f);
-        Tiles(s.At(0, 0, 0.37f), height / 2, new(width - 0.24f, height - 0.4f), 1, 8, color.Darker(0.3f), color.Darker(0.15f));
+        Tiles(s.At(0, 0, 0.37f), height / 2, new(width - 0.24f, height - 0.4f), 1, 8, color.Darker(0.3f),
+            color.Darker(0.15f));
         if (version == 3)
         {
             Showcase(face, height);
@@ -22,7 +23,8 @@ static partial class EquipmentModels
 
         var split = height * 0.66f;
         face.Block(new(0, 0.09f, 0), new(width - 0.03f, split - 0.1f, 0.1f), color.Lighter(0.3f), 0.04f);
-        face.Block(new(0, split + 0.01f, 0), new(width - 0.03f, height - split + 0.01f, 0.1f), color.Lighter(0.3f), 0.04f);
+        face.Block(new(0, split + 0.01f, 0), new(width - 0.03f, height - split + 0.01f, 0.1f), color.Lighter(0.3f),
+            0.04f);
         var doors = face.At(0, 0, 0.05f);
         Pull(doors, width / 2 - 0.11f, split - 0.2f, Trim(version), 0.045f, 0.26f);
         Pull(doors, width / 2 - 0.11f, split + 0.15f, Trim(version), 0.045f, 0.16f);
@@ -47,7 +49,8 @@ static partial class EquipmentModels
             {
                 var (x, y) = (0.11f + i % 3 * 0.1f, 0.37f + i / 3 * 0.28f);
                 door.At(x, y, 0.018f).Scaled(1, 1, 0.5f)
-                    .Lathe([new(0.04f, 0), new(0.04f, 0.12f), new(0.015f, 0.16f), new(0.015f, 0.21f)], drinks[i * 2 % 5], 5);
+                    .Lathe([new(0.04f, 0), new(0.04f, 0.12f), new(0.015f, 0.16f), new(0.015f, 0.21f)],
+                        drinks[i * 2 % 5], 5);
                 Patch(door, x, y - 0.012f, 0.11f, 0.024f, DarkSteel, 4);
             }
         }
@@ -84,13 +87,15 @@ static partial class EquipmentModels
             foam.Dome(default, new(0.075f - i * 0.009f), Marble, 7);
         s.Tube([new(0, 0, 0.32f), new(0, 0.3f, 0.32f), new(0, 0.39f, 0.2f), new(0, 0.28f, 0.09f)], 0.028f, tap);
         s.Cylinder(new(0, 0.05f, 0.09f), 0.016f, 0.24f, 0xB5E9FF, sides: 5);
-        s.Sphere(new(-0.12f, 0.11f, 0.3f), 0.04f, Flavour.Red, 6).Sphere(new(0.12f, 0.11f, 0.3f), 0.04f, Crockery.Blue, 6);
+        s.Sphere(new(-0.12f, 0.11f, 0.3f), 0.04f, Flavour.Red, 6)
+            .Sphere(new(0.12f, 0.11f, 0.3f), 0.04f, Crockery.Blue, 6);
     }
 
     static void Plates(Shapes s, int count, Color rim)
     {
         for (var i = 0; i < count; i++)
-            s.At(0, i * 0.034f, 0).Lathe([new(0.12f, 0), new(0.19f, 0.035f), new(0.15f, 0.036f)], i % 2 == 0 ? Marble : rim, 10);
+            s.At(0, i * 0.034f, 0).Lathe([new(0.12f, 0), new(0.19f, 0.035f), new(0.15f, 0.036f)],
+                i % 2 == 0 ? Marble : rim, 10);
         s.Disc(new(0, count * 0.034f, 0), 0.155f, Marble, sides: 10);
     }
 
@@ -113,7 +118,8 @@ static partial class EquipmentModels
             Door(face, 0, y, 0.68f, 0.4f, Iron, Iron);
             Patch(glow, 0, y - 0.03f, 0.54f, 0.22f, 0xFFA63D, 4);
             Pull(face, 0, y + 0.14f, Marble, width: 0.5f);
-            foreach (var loaf in face.BothSides()) loaf.Dome(new(0.12f, y - 0.12f, 0.026f), new(0.1f, 0.1f, 0.02f), Flavour.Crust, 9);
+            foreach (var loaf in face.BothSides())
+                loaf.Dome(new(0.12f, y - 0.12f, 0.026f), new(0.1f, 0.1f, 0.02f), Flavour.Crust, 9);
         }
 
         for (var i = -2; i <= 2; i++) Knob(face, i * 0.14f, height - 0.02f, i == 0 ? Flavour.Red : Iron, 0.035f);
@@ -121,7 +127,8 @@ static partial class EquipmentModels
             Tiles(side, height - 0.15f, new(0.44f, 0.2f), 1, 4, DarkSteel, DarkSteel);
         var top = s.At(0, height + 0.1f, 0).Block(new(-0.08f, 0, -0.06f), new(0.54f, 0.025f, 0.46f), Iron);
         for (var i = 0; i < 2; i++) Pantry.Bread.Whole(Groceries(top.At(-0.08f, 0.025f, i * 0.22f - 0.17f), 1.3f));
-        top.Cylinder(new(0.29f, 0, 0.22f), 0.07f, 0.24f, DarkSteel, sides: 8).Cone(new(0.29f, 0.24f, 0.22f), 0.11f, 0, 0.08f, Iron, 8);
+        top.Cylinder(new(0.29f, 0, 0.22f), 0.07f, 0.24f, DarkSteel, sides: 8)
+            .Cone(new(0.29f, 0.24f, 0.22f), 0.11f, 0, 0.08f, Iron, 8);
     }
 
     static void DomedOven(Model model)
@@ -132,8 +139,10 @@ static partial class EquipmentModels
         Door(Front(s, -0.43f), 0, 0.22f, 0.5f, 0.3f, Iron, Iron);
         for (var i = 0; i < 5; i++) Knob(Front(s, -0.43f), (i - 2) * 0.075f, 0.16f + i % 2 * 0.11f, Pine, 0.06f);
         Worktop(s, 0.62f, 0.96f, 0.94f, Marble);
-        s.Dome(new(0, 0.62f, 0.03f), new(0.44f, 0.6f, 0.42f), Copper, 18).Torus(new(0, 0.65f, 0.03f), 0.43f, 0.03f, Gold, 18);
-        s.Cylinder(new(0, 1.15f, 0.05f), 0.09f, 0.36f, Copper, sides: 10).Cone(new(0, 1.51f, 0.05f), 0.15f, 0, 0.12f, Gold, 10);
+        s.Dome(new(0, 0.62f, 0.03f), new(0.44f, 0.6f, 0.42f), Copper, 18)
+            .Torus(new(0, 0.65f, 0.03f), 0.43f, 0.03f, Gold, 18);
+        s.Cylinder(new(0, 1.15f, 0.05f), 0.09f, 0.36f, Copper, sides: 10)
+            .Cone(new(0, 1.51f, 0.05f), 0.15f, 0, 0.12f, Gold, 10);
         var mouth = Outwards(Front(s, -0.2f), 0, 0.64f).At(0, 0, 0, yaw: 90);
         mouth.Lathe([new(0.27f, 0), new(0.27f, 0.24f), new(0.2f, 0.24f), new(0.2f, 0.19f)], Gold, 9, 180);
         mouth.Lathe([new(0.2f, 0.2f), new(0, 0.2f)], 0x4A1F1A, 9, 180);
@@ -157,7 +166,8 @@ static partial class EquipmentModels
         }
 
         var (shell, metal) = version == 2 ? (0xE2503C, Steel) : (Copper, Gold);
-        top.Block(new(0, 0, 0.18f), new(0.7f, 0.4f, 0.32f), Steel, 0.03f).Block(new(0, 0, -0.1f), new(0.7f, 0.05f, 0.34f), Iron);
+        top.Block(new(0, 0, 0.18f), new(0.7f, 0.4f, 0.32f), Steel, 0.03f)
+            .Block(new(0, 0, -0.1f), new(0.7f, 0.05f, 0.34f), Iron);
         top.Block(new(0, 0.3f, 0.07f), new(0.76f, 0.22f, 0.56f), shell, 0.06f, smooth: true);
         foreach (var side in top.BothSides())
         {
@@ -168,15 +178,19 @@ static partial class EquipmentModels
             Knob(Front(side, -0.2f), 0.2f, 0.41f, metal, 0.04f);
         }
 
-        Outwards(Front(top, -0.21f), 0, 0.41f).Torus(default, 0.06f, 0.015f, metal, 10).Disc(new(0, 0.006f, 0), 0.06f, Marble);
+        Outwards(Front(top, -0.21f), 0, 0.41f).Torus(default, 0.06f, 0.015f, metal, 10)
+            .Disc(new(0, 0.006f, 0), 0.06f, Marble);
         var crown = top.At(0, 0.52f, 0.12f);
-        if (version == 2) crown.Cone(default, 0.07f, 0.14f, 0.17f, Walnut, 10).Cylinder(new(0, 0.17f, 0), 0.15f, 0.03f, Iron, sides: 10);
-        else crown.Cylinder(default, 0.18f, 0.2f, Gold).Dome(new(0, 0.2f, 0), new(0.19f), Copper).Sphere(new(0, 0.43f, 0), 0.05f, Gold, 8);
+        if (version == 2) crown.Cone(default, 0.07f, 0.14f, 0.17f, Walnut, 10)
+            .Cylinder(new(0, 0.17f, 0), 0.15f, 0.03f, Iron, sides: 10);
+        else crown.Cylinder(default, 0.18f, 0.2f, Gold).Dome(new(0, 0.2f, 0), new(0.19f), Copper)
+            .Sphere(new(0, 0.43f, 0), 0.05f, Gold, 8);
     }
 
     static void DripMaker(Shapes s)
     {
-        s.Block(default, new(0.4f, 0.05f, 0.48f), Iron, 0.02f).Block(new(0, 0, 0.16f), new(0.38f, 0.45f, 0.16f), Iron, 0.03f);
+        s.Block(default, new(0.4f, 0.05f, 0.48f), Iron, 0.02f)
+            .Block(new(0, 0, 0.16f), new(0.38f, 0.45f, 0.16f), Iron, 0.03f);
         s.Block(new(0, 0.36f, 0.02f), new(0.4f, 0.15f, 0.46f), Crockery.Sage, 0.05f);
         var jug = s.At(0, 0.05f, -0.09f).Lathe([new(0.11f, 0), new(0.15f, 0.06f), new(0.14f, 0.14f)], 0x5C3018, 10);
         jug.Lathe([new(0.14f, 0.14f), new(0.09f, 0.24f), new(0.11f, 0.27f), new(0, 0.27f)], 0xD2F1FF, 10);
@@ -193,7 +207,8 @@ static partial class EquipmentModels
         foreach (var end in s.Around(2, 0.42f, firstYaw: 90))
         {
             if (version == 1) Patch(end, 0, 0.31f, 0.6f, 0.36f, color);
-            else Outwards(end, 0, 0.23f).Cylinder(default, 0.19f, 0.03f, color).Torus(new(0, 0.02f, 0), 0.2f, 0.03f, Trim(version));
+            else Outwards(end, 0, 0.23f).Cylinder(default, 0.19f, 0.03f, color)
+                .Torus(new(0, 0.02f, 0), 0.2f, 0.03f, Trim(version));
         }
 
         Worktop(s, 0.6f, 0.9f, 0.78f, color);
@@ -201,13 +216,15 @@ static partial class EquipmentModels
         for (var i = 0; i < columns * Math.Min(version, 2); i++)
         {
             var tub = s.At((i % columns - (columns - 1) / 2f) * 0.27f, 0.6f, i / columns * 0.26f - 0.22f);
-            Sculpt.Mound(tub.Cylinder(default, 0.125f, 0.04f, Marble, sides: 10).At(0, 0.04f, 0), new(0.105f), flavours[i], flavours[i], 10);
+            Sculpt.Mound(tub.Cylinder(default, 0.125f, 0.04f, Marble, sides: 10).At(0, 0.04f, 0), new(0.105f),
+                flavours[i], flavours[i], 10);
         }
 
         if (version == 3) Awning(s.At(0, 0.6f, 0), 0.62f, color, Gold);
         var cone = s.At(0, version == 3 ? 1.24f : 0.6f, 0.27f).Cylinder(default, 0.08f, 0.04f, Marble, sides: 8);
         cone.Cone(default, 0.02f, 0.12f, 0.3f, Flavour.Golden, 10);
-        for (var i = 0; i < Math.Min(version, 2); i++) cone.Sphere(new(0, 0.36f + i * 0.16f, 0), 0.135f - i * 0.02f, flavours[i * 3], 10);
+        for (var i = 0; i < Math.Min(version, 2); i++)
+            cone.Sphere(new(0, 0.36f + i * 0.16f, 0), 0.135f - i * 0.02f, flavours[i * 3], 10);
         cone.Sphere(new(0, version == 1 ? 0.52f : 0.66f, 0), 0.04f, Flavour.Red, 7);
     }
 }

@@ -4,7 +4,9 @@ namespace Simmer.Content;
 
 static partial class EquipmentModels
 {
-    /// <summary>Open shelves between posts, so that what is on them shows from every side; returns each shelf.</summary>
+    /// <summary>
+    /// Open shelves between posts, so that what is on them shows from every side; returns each shelf.
+    /// </summary>
     static List<Shapes> Rack(Shapes s, float width, int shelves, Color posts, Color boards)
     {
         const float Lowest = 0.12f, Pitch = 0.38f;
@@ -21,8 +23,9 @@ static partial class EquipmentModels
     {
         Ingredient[] bulky = [Pantry.Rice, Pantry.Pumpkin, Pantry.Cabbage, Pantry.Bread, Pantry.Cheese, Pantry.Milk];
         ReadOnlySpan<int> preserves = [Flavour.Red, Flavour.Yolk, Flavour.Green, Flavour.Orange, Flavour.Purple];
-        var shelves = Rack(Wide(model.Solid).At(0, 0, 0.1f), 1.76f, version + 1, Pick(version, Oak, DarkSteel, Gold),
-            Pick(version, Pine, Steel, Walnut));
+        var shelves =
+            Rack(Wide(model.Solid).At(0, 0, 0.1f), 1.76f, version + 1, Pick(version, Oak, Crockery.Blue, Gold),
+            Pick(version, Pine, Steel, Ivory));
         foreach (var (level, shelf) in shelves.Index())
         {
             var jars = (version - level) % 2 == 0;
@@ -41,10 +44,12 @@ static partial class EquipmentModels
         var rim = Pick(version, Crockery.Terracotta, Crockery.Blue, Gold);
         var s = model.Solid;
         if (version == 3) s = Cupboard(s, 0.84f, 0x2F4F86, Marble, Gold, 0.5f).At(0, -0.06f, 0.06f);
-        var shelves = Rack(s, 0.8f, version == 2 ? 3 : 2, Pick(version, Oak, DarkSteel, Gold), Pick(version, Pine, Steel, 0x3E66A8));
+        var shelves = Rack(s, 0.8f, version == 2 ? 3 : 2, Pick(version, Oak, DarkSteel, Gold),
+            Pick(version, Pine, Steel, 0x3E66A8));
         foreach (var side in shelves[0].BothSides()) Plates(side.At(0.19f, 0, -0.04f).Scaled(0.92f), 5, rim);
         if (version == 2)
-            for (var i = -1; i <= 1; i++) Cup(shelves[1].At(i * 0.25f, 0, -0.12f).Scaled(1.5f), i == 0 ? Crockery.Sun : Crockery.Sage);
+            for (var i = -1; i <= 1; i++)
+                Cup(shelves[1].At(i * 0.25f, 0, -0.12f).Scaled(1.5f), i == 0 ? Crockery.Sun : Crockery.Sage);
         for (var i = 0; i < 3 + version; i++)
         {
             var plate = shelves[^1].At((i / (2f + version) - 0.5f) * 0.56f, 0.2f, 0, yaw: -55).At(0, 0, 0, pitch: -80);
@@ -95,7 +100,8 @@ static partial class EquipmentModels
         {
             var (shoot, height) = (soil.At(0, 0, 0, yaw: i * 137.5f), 0.06f + i * 0.022f * version);
             shoot.Capsule(default, new(0, height, 0.05f), 0.014f, Flavour.Herb, 4);
-            Sculpt.Leaf(shoot.At(0, height, 0.04f, pitch: -14 - i * 8f / version), 0.36f, 0.22f, Color.Lerp(0x2F9A4A, 0x7CD05A, i % 3 / 2f));
+            Sculpt.Leaf(shoot.At(0, height, 0.04f, pitch: -14 - i * 8f / version), 0.36f, 0.22f,
+                Color.Lerp(0x2F9A4A, 0x7CD05A, i % 3 / 2f));
             if (version == 2 && i % 3 == 1) Blossom(shoot.At(0, height + 0.24f, 0.15f, pitch: 30));
         }
     }
@@ -117,14 +123,18 @@ static partial class EquipmentModels
 
     static void Aquarium(Model model, int version)
     {
-        var (width, height, trim) = (0.9f + version * 0.28f, 0.36f + version * 0.12f, Pick(version, Iron, Marble, Gold));
-        var tank = Cupboard(Wide(model.Solid), 1.8f, Pick(version, Oak, 0x3E9BC9, 0x2F4F86), Pick(version, Pine, Ivory, Marble), Trim(version), 0.48f);
+        var (width, height, trim) =
+            (0.9f + version * 0.28f, 0.36f + version * 0.12f, Pick(version, Iron, Marble, Gold));
+        var tank = Cupboard(Wide(model.Solid), 1.8f, Pick(version, Oak, 0x3E9BC9, 0x2F4F86),
+            Pick(version, Pine, Ivory, Marble), Trim(version), 0.48f);
         Legs(tank, width / 2, 0.3f, height, trim, 0.04f);
-        tank.Block(default, new(width + 0.04f, 0.04f, 0.64f), trim).Block(default, new(width, 0.09f, 0.6f), 0xF7E2AC);
+        tank.Block(default, new(width + 0.04f, 0.04f, 0.64f), trim).Block(default, new(width, 0.09f, 0.6f), 0x8FDDEB);
         foreach (var edge in tank.Around(2, 0.3f, height)) edge.Box(default, new(width + 0.05f, 0.05f, 0.05f), trim);
         foreach (var edge in tank.Around(2, width / 2, height, 90)) edge.Box(default, new(0.6f, 0.05f, 0.05f), trim);
-        Wide(model.Glass).Block(new(0, 0.575f, 0), new(width - 0.01f, height - 0.13f, 0.59f), ((Color)0x35BDF5).WithAlpha(0.36f));
-        Reef(tank.At(0, 0.09f, 0), width - 0.36f, height - 0.14f, version);
+        Wide(model.Glass).Block(new(0, 0.575f, 0), new(width - 0.01f, height - 0.13f, 0.59f),
+            ((Color)0x6FDBFF).WithAlpha(0.24f));
+        // The tank is lit from within, so its life keeps its colours behind the water.
+        Reef(Wide(model.Glowing).At(0, 0.57f, 0), width - 0.4f, height - 0.14f, version);
     }
 
     static void Reef(Shapes s, float width, float height, int version)
@@ -134,18 +144,21 @@ static partial class EquipmentModels
         for (var i = 0; i < count; i++)
         {
             var x = (i / (count - 1f) - 0.5f) * width;
-            var fish = s.At(x, height * (0.4f + i % 3 * 0.2f), i % 2 * 0.16f - 0.17f, yaw: i % 3 == 1 ? 190 : -10);
-            fish.Ellipsoid(default, new(0.1f, 0.065f, 0.04f), scales[i % 3], 8).Ellipsoid(default, new(0.025f, 0.068f, 0.044f), Marble, 6);
+            var fish = s.At(x, height * (0.4f + i % 3 * 0.2f), i % 2 * 0.16f - 0.17f, yaw: i % 3 == 1 ? 190 : -10)
+                .Scaled(1.2f);
+            fish.Ellipsoid(default, new(0.1f, 0.065f, 0.04f), scales[i % 3], 8)
+                .Ellipsoid(default, new(0.025f, 0.068f, 0.044f), Marble, 6);
             fish.Prism([new(0.07f, 0), new(0.17f, 0.06f), new(0.17f, -0.06f)], 0.02f, scales[i % 3]);
             fish.Box(new(-0.058f, 0.015f, 0), new(0.02f, 0.02f, 0.07f), Iron);
             var (weed, coral) = (s.At(x, 0, 0.17f), version > 1 && i % 2 == 1);
             foreach (var frond in weed.Around(3, 0.02f, firstYaw: i * 50))
             {
-                Sculpt.Horn(frond, [default, new(0.02f, height * 0.3f, 0.06f), new(-0.02f, height * (coral ? 0.5f : 0.85f), 0.05f)],
+                Sculpt.Horn(frond, [default, new(0.02f, height * 0.3f, 0.06f),
+                    new(-0.02f, height * (coral ? 0.5f : 0.85f), 0.05f)],
                     0.03f, coral ? 0.03f : 0.012f, coral ? 0xFF7FA5 : 0x2FB85A, null, 3, 4);
             }
 
-            s.Dome(new(x + 0.08f, 0, i % 3 * 0.1f - 0.2f), new(0.06f, 0.045f, 0.05f), DarkSteel, 6);
+            s.Dome(new(x + 0.08f, 0, i % 3 * 0.1f - 0.2f), new(0.06f, 0.045f, 0.05f), Flavour.Cream, 6);
         }
 
         if (version == 3) Shellfish.Crab(Groceries(s.At(0.25f, 0, -0.14f), 0.6f), Flavour.Red, 4);

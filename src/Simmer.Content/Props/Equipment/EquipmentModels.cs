@@ -2,7 +2,9 @@ using static Simmer.Content.Joinery;
 
 namespace Simmer.Content;
 
-/// <summary>The kitchen's equipment, each piece in three versions from 1 (humble) to 3 (grand), with its icon.</summary>
+/// <summary>
+/// The kitchen's equipment, each piece in three versions from 1 (humble) to 3 (grand), with its icon.
+/// </summary>
 static partial class EquipmentModels
 {
     const int Versions = 3;
@@ -67,7 +69,8 @@ static partial class EquipmentModels
         Legs(s.At(0, 0, 0.04f), 0.41f, 0.33f, height - 0.03f, posts, 0.04f);
         for (var i = 0; i < 6; i++)
         {
-            var (strip, color) = (s.At((i - 2.5f) * 0.155f, height + 0.02f, 0.16f, pitch: -14), i % 2 == 0 ? stripe : Ivory);
+            var (strip, color) =
+                (s.At((i - 2.5f) * 0.155f, height + 0.02f, 0.16f, pitch: -14), i % 2 == 0 ? stripe : Ivory);
             strip.Box(default, new(0.155f, 0.04f, 0.54f), color);
             strip.At(0, -0.02f, -0.275f, pitch: 90).Cylinder(default, 0.077f, 0.02f, color, sides: 8);
         }

@@ -6,12 +6,12 @@ static class Crockery
     public const int China = 0xFFFDF8, Blue = 0x5AA9E6, Terracotta = 0xF0705A, Sage = 0x6CC5A1, Sun = 0xFFC94A;
     public const int Slate = 0x3C404C, Wood = 0xC98D52, Gilt = 0xF5C242;
 
-    const int Sides = 22;
+    const int Sides = 28;
 
     public static Shapes Plate(Shapes s, Color rim, int glaze = China)
     {
-        s.Lathe([new(55, 0), new(100, 13), new(99, 17), new(91, 16)], rim, Sides);
-        s.Lathe([new(91, 16), new(74, 9), new(0, 9)], glaze, Sides);
+        s.Lathe([new(55, 0), new(100, 14), new(92, 17)], rim, Sides);
+        s.Lathe([new(92, 17), new(74, 9), new(0, 9)], glaze, Sides);
         return s.At(0, 9, 0);
     }
 
@@ -27,9 +27,11 @@ static class Crockery
     /// <summary>A shallow pan with two handles; the filling's radius is 82.</summary>
     public static Shapes Skillet(Shapes s, Color metal, Color handles, Color filling, float height = 28)
     {
-        s.Lathe([new(66, 0), new(86, height / 2), new(92, height), new(85, height), new(80, height - 10)], metal, Sides);
+        s.Lathe([new(66, 0), new(86, height / 2), new(92, height), new(85, height), new(80, height - 10)], metal,
+            Sides);
         s.Disc(new(0, height - 7, 0), 84, filling.Lighter(0.1f), filling.Darker(0.12f), Sides);
-        foreach (var side in s.Around(2, 86, height - 5, 90)) side.At(0, 0, 0, yaw: -90).Torus(default, 20, 5, handles, 5, 180);
+        foreach (var side in s.Around(2, 86, height - 5, 90))
+            side.At(0, 0, 0, yaw: -90).Torus(default, 20, 5, handles, 5, 180);
         return s.At(0, height - 7, 0);
     }
 

@@ -9,17 +9,17 @@ sealed record Dish(PotKind Pot, Ingredient[] Ingredients, Action<Shapes> Cooking
 {
     public void Raw(Shapes s)
     {
-        Ingredients[0].Whole(s.At(-6, 0, -28, yaw: 15).Scaled(1.2f));
-        Ingredients[1].Whole(s.At(-36, 0, 42, yaw: -25).Scaled(0.9f));
-        Ingredients[2].Whole(s.At(40, 0, 36, yaw: 55).Scaled(0.85f));
+        Ingredients[0].Whole(s.At(-6, 0, -38, yaw: 15).Scaled(1.45f));
+        Ingredients[1].Whole(s.At(-46, 0, 46, yaw: -25).Scaled(1.1f));
+        Ingredients[2].Whole(s.At(42, 0, 44, yaw: 55).Scaled(1.05f));
     }
 
     /// <summary>One heap, tight enough to be carried in two hands.</summary>
     public void Cut(Shapes s)
     {
-        foreach (var (kind, third) in s.Around(3, 28, firstYaw: 180).Index())
+        foreach (var (kind, third) in s.Around(3, 27, firstYaw: 180).Index())
         {
-            var pile = third.Scaled(1.15f);
+            var pile = third.Scaled(1.35f);
             Ingredients[kind].Piece(pile.At(-15, 0, 12, yaw: 20));
             Ingredients[kind].Piece(pile.At(15, 0, 10, yaw: -35));
             Ingredients[kind].Piece(pile.At(0, 11, -6, pitch: 18, yaw: 10));

@@ -14,7 +14,8 @@ static class DishModels
             Add("upfood/before/ori_", dish.Raw);
             Add("upfood/after/oricut_", dish.Cut);
             Add("foodinpot/inpot_", dish.InPot);
-            var icon = new RenderedSprite($"cook_{id}", new(120), Add("foodeat/cook_", dish.Served)) { View = new(38, 0, 0) };
+            var icon =
+                new RenderedSprite($"cook_{id}", new(120), Add("foodeat/cook_", dish.Served)) { View = new(42, 0, 0) };
             catalog.AddSprite($"ui/atlas/foodIcons/{icon.Name}", () => icon);
             catalog.AddSprite($"ui/images/staffFoodIcons/{icon.Name}", () => icon);
         }

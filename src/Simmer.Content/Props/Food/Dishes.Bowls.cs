@@ -27,7 +27,8 @@ static partial class Dishes
             var reach = (44 + 34 * MathF.Sin(up * 2.5f)) * (0.93f + 0.09f * rib);
             return (new(MathF.Sin(turn) * reach, up * 62, MathF.Cos(turn) * reach), Color.Lerp(0xD45F14, Orange, rib));
         });
-        var soup = plate.At(0, 60, 0).Torus(new(0, 1, 0), 60, 6, 0xFFA940, 20).Disc(default, 58, 0xFFD24F, 0xFFBB2E, 20);
+        var soup =
+            plate.At(0, 60, 0).Torus(new(0, 1, 0), 60, 6, 0xFFA940, 20).Disc(default, 58, 0xFFD24F, 0xFFBB2E, 20);
         Swirl(soup, 40, White);
         Sprinkle(soup.At(0, 2, 0), 7, new(44, 0, 44), Herb, 7);
         var lid = plate.At(44, 66, 44, pitch: 28, yaw: 45);
@@ -42,25 +43,26 @@ static partial class Dishes
         for (var row = -3; row <= 3; row++)
         {
             var half = MathF.Sqrt(58 * 58 - row * row * 196);
-            Vector3 Curl(int i) => new((i / 4f - 1) * half, 12 * MathF.Sin(i * MathF.PI / 8) + i % 2 * 2, row * 13 + (i + row & 1) * 10 - 9);
+            Vector3 Curl(int i) => new((i / 4f - 1) * half, 12 * MathF.Sin(i * MathF.PI / 8) + i % 2 * 2,
+                row * 13 + (i + row & 1) * 10 - 9);
             soup.Tube([.. Enumerable.Range(0, 9).Select(Curl)], 5, row % 2 == 0 ? Butter : 0xFFD25E, 4, 2);
         }
 
         var egg = soup.At(36, 12, -20, pitch: -12);
-        Slab(egg, Oval(20, 26), 10, White, White);
+        Slab(egg, Oval(20, 26, 16), 10, White, White);
         egg.Dome(new(0, 10, -2), new(12, 3, 13), 0xFFA318, 10);
-        Dice(soup.At(-34, -4, 58, pitch: 22, yaw: -28), new(40, 46, 3), Nori);
+        Dice(soup.At(-38, -4, 52, pitch: 22, yaw: -34), new(40, 46, 3), Nori);
         Greens(soup.At(-16, 14, -6), 6, new(30, 3, 30));
         Strew(soup.At(-44, 8, -30), 2, new(16, 0, 16), [Chili.Piece]);
-        Chopsticks(s.At(14, 68, 50, yaw: 16), Chilli);
+        Chopsticks(s.At(44, 67, 44, yaw: 48), Chilli);
     }
 
     static void Tteokbokki(Shapes s)
     {
         var pan = Skillet(s, China, China, 0xD92E18);
-        Strew(pan.At(0, -5, 0), 15, new(76, 6, 76), [spot => Baton(spot, 0xF5673A, 8)], 1.2f);
-        Strew(pan.At(0, 8, 0), 6, new(48, 8, 48), [spot => Baton(spot, 0xFF8F5E, 8)], 1.2f, 1);
-        Egg.Piece(pan.At(40, 20, 30, pitch: -20).Scaled(1.4f));
+        Strew(pan.At(0, -5, 0), 15, new(76, 6, 76), [spot => Baton(spot, 0xF0502A, 8)], 1.2f);
+        Strew(pan.At(0, 8, 0), 6, new(48, 8, 48), [spot => Baton(spot, 0xFF7340, 8)], 1.2f, 1);
+        Slice(pan.At(44, 20, 34, pitch: -20), 22, Yolk, White, 10, 16);
         Greens(pan.At(0, 22, 0), 7, new(56, 10, 56), 2);
         Sprinkle(pan.At(0, 24, 0), 18, new(44, 10, 44), Cream, 2.6f);
     }
@@ -73,7 +75,8 @@ static partial class Dishes
         {
             var (share, (sin, cos)) = (loop / 11f, MathF.SinCos(loop * 2.4f));
             plate.At(sin * 5, 5 + share * 34, cos * 5, pitch: sin * 6, roll: cos * 6)
-                .Tube([.. Enumerable.Range(0, 8).Select(i => new Vector3(MathF.Sin(i * 0.9f + loop), 0, MathF.Cos(i * 0.9f + loop)) * (68 - 34 * share * share))],
+                .Tube([.. Enumerable.Range(0, 8).Select(i => new Vector3(MathF.Sin(i * 0.9f + loop), 0,
+                    MathF.Cos(i * 0.9f + loop)) * (68 - 34 * share * share))],
                     4.6f, loop % 2 == 0 ? Butter : 0xFFD25E, 4, 2);
         }
 
@@ -153,7 +156,8 @@ static partial class Dishes
         Shell(soup.At(-54, 2, 10, yaw: -15).Scaled(1.1f));
         for (var i = 0; i < 3; i++) Dice(soup.At(-36 + i * 13, -3, 50, yaw: -10, roll: -24), new(11, 24, 30), White);
         foreach (var spot in Over(soup.At(34, -8, 46), 2, new(30, 0, 16))) Toadstool(spot.Scaled(1.1f));
-        Horn(soup, [new(-14, 0, -6), new(-4, 20, 4), new(12, 32, 6), new(22, 24, 2), new(14, 18, 0)], 11, 3, 0xC9587A, Pink, 10);
+        Horn(soup, [new(-14, 0, -6), new(-4, 20, 4), new(12, 32, 6), new(22, 24, 2), new(14, 18, 0)], 11, 3, 0xC9587A,
+            Pink, 10);
         Sprig(soup.At(0, 4, 12), 36, 5, Herb);
         Strew(soup.At(0, -2, 0), 9, new(86, 0, 86), [Scallion.Piece, Chili.Piece], 0.7f, 1);
     }
@@ -175,17 +179,18 @@ static partial class Dishes
 
     static void GinsengChicken(Shapes s)
     {
-        var soup = Bowl(s, 0x54352A, 0x6E4636, 0xF2E0B0, 52);
-        Mound(soup.At(0, 0, 12), new(42, 42, 50), 0xFAD9A0, 0xEDBB78, 16);
-        foreach (var side in soup.BothSides())
+        var soup = Bowl(s, 0x54352A, 0x6E4636, 0xFFF3D6, 52);
+        var bird = soup.At(-8, 0, 12, yaw: -75);
+        Mound(bird, new(38, 42, 52), 0xEDB060, 0xFAD9A0, 18);
+        foreach (var side in bird.BothSides())
         {
-            Drumstick(side.At(28, -2, -24, yaw: 112, roll: 20).Scaled(0.9f), 0xF5CB8A);
-            side.At(40, 10, 30, yaw: -15).Ellipsoid(default, new(11, 14, 24), 0xF0C27F, 8);
-            side.Ellipsoid(new(60, 3, -14), new(9, 8, 12), 0xA82A20, 7);
+            Drumstick(side.At(31, 4, -34, yaw: 96, roll: 30).Scaled(0.95f), 0xF2BE72);
+            Horn(side, [new(30, 18, 34), new(46, 12, 18), new(44, 4, 40)], 10, 5, 0xF2BE72, null, 4);
         }
 
-        GinsengRoot(soup.At(4, 36, 16, yaw: 15).Scaled(0.8f));
-        Greens(soup.At(0, -1, 0), 14, new(88, 0, 88));
-        Greens(soup.At(0, 36, -8), 4, new(20, 4, 14));
+        GinsengRoot(soup.At(-4, -2, -56, yaw: 4).Scaled(0.85f));
+        foreach (var date in soup.Around(3, 66, 3, 110)) date.Ellipsoid(default, new(12, 8, 9), 0xA82A20, 7);
+        Greens(soup.At(0, -1, 0), 9, new(88, 0, 88));
+        Greens(bird.At(0, 37, 4), 4, new(22, 4, 22));
     }
 }

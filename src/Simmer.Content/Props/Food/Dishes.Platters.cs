@@ -8,20 +8,31 @@ namespace Simmer.Content;
 static partial class Dishes
 {
     /// <summary>A half-moon along x with a crimped crest.</summary>
-    static void Dumpling(Shapes s)
+    static void Dumpling(Shapes s, int pleats)
     {
-        Mound(s, new(35, 27, 21), White, Crumb, 10);
-        for (var i = -2; i <= 2; i++)
-            s.At(i * 12, 21 - i * i * 2.6f, 0, yaw: 24, roll: i * -17).Dome(default, new(7.5f, 15, 8), i % 2 == 0 ? Cream : White, 5);
+        (float Out, float Up)[] section = [(-19, 0), (-22, 0.3f), (-13, 0.62f), (-3, 0.76f), (0, 1)];
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            s.Sheet(pleats * 2 + 1, section.Length, (step, level) =>
+            {
+                var (along, swell) = MathF.SinCos((step / (float)pleats - 1) * MathF.PI / 2);
+                var ((outwards, up), fold) = (section[level], level < 3 ? 0 : step % 2 * 2 - 1);
+                var bend = along * along * 12 + fold * 2.5f;
+                s.Corner(new(along * (34 + up * 6), up * (6 + swell * 32) + fold, side * outwards * swell - bend),
+                    new(along, up * 1.4f, -side * (swell + 0.1f)),
+                    level == 0 ? Golden : fold < 0 ? 0xEBBE72 : Cream);
+            });
+        }
     }
 
     static void Dumplings(Shapes s)
     {
         var plate = Plate(s, 0x27508F, 0x4479BD);
-        foreach (var spot in plate.Around(5, 54, 2, 180)) Dumpling(spot.Scaled(0.95f, 1.15f, 1.1f));
-        Dip(plate, Soy);
-        Greens(plate.At(0, 16, 0), 3, new(12, 0, 12));
-        foreach (var gap in plate.Around(5, 66, 6)) Leaf(gap, 26, 16, Green);
+        Vector3[] places = [new(-38, 2, -40), new(44, 2, -32), new(-44, 2, 22), new(8, 3, 58)];
+        foreach (var place in places) Dumpling(plate.At(place, pitch: -14, yaw: 180 - place.X / 3).Scaled(1.08f), 8);
+        Dip(plate.At(54, 2, 18), Soy);
+        Greens(plate.At(54, 18, 18), 3, new(12, 0, 12));
+        Sprig(plate.At(4, 2, -4), 24, 4);
     }
 
     static void Bun(Shapes s, int sides)
@@ -55,7 +66,8 @@ static partial class Dishes
 
     static void Roll(Shapes s, Color[] fillings)
     {
-        s.Lathe([new(0, 0), new(26, 0), new(26, 22), new(23, 22)], Nori, 14).Dome(new(0, 21, 0), new(23.5f, 3, 23.5f), White, 11);
+        s.Lathe([new(0, 0), new(26, 0), new(26, 22), new(23, 22)], Nori, 14)
+            .Dome(new(0, 21, 0), new(23.5f, 3, 23.5f), White, 11);
         foreach (var (i, spot) in s.Around(fillings.Length, fillings.Length > 1 ? 7.5f : 0, 20).Index())
             Dice(spot.At(0, 0, 0, yaw: 45), new(10, 5.5f, 10), fillings[i]);
     }
@@ -83,20 +95,38 @@ static partial class Dishes
     static void SalmonSteak(Shapes s)
     {
         var plate = Plate(s, 0x27508F);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
-            var spear = plate.At(i * 13 - 20, 5, 0, yaw: 18 + i * 5);
-            Horn(spear, [new(0, 0, 64), new(0, 0, -56)], 5, 5, Green, null, 1);
-            Horn(spear, [new(0, 0, -54), new(0, 3, -76)], 7, 2, Herb, null, 2);
+            var spear = plate.At(-2, 8, 40 + i * 12, yaw: -100 + i * 4);
+            Horn(spear, [new(0, 0, 50), new(0, 0, -42)], 6, 6, Green, null, 1);
+            Horn(spear, [new(0, 0, -40), new(0, 3, -62)], 8, 2, Herb, null, 2);
         }
 
-        var fish = plate.At(0, 8, 6, yaw: -14);
-        Fillet(fish.Scaled(1.55f, 1.7f, 1.45f), 16);
-        Stripes(fish.At(0, 28.4f, 0, yaw: -40), 3, 26, 54, 4.5f, 0xA8481F);
-        Slice(fish.At(26, 29, 4, roll: -8), 19, 0xFFEB66, 0xFFD21F, 5, 12);
-        Sprig(fish.At(4, 33, 4), 20, 4, Herb);
-        CherryTomato(plate.At(52, 2, -52));
-        LemonWedge(plate.At(-48, 6, 56));
+        Puddle(plate.At(0, 0, -16).Scaled(1, 1, 0.7f), 68, Butter);
+        var fish = plate.At(0, 2, -6, yaw: -12);
+        Slab(fish, Oval(68, 35, 16, 0.6f), 9, Slate, 0x66707F);
+        Flakes(fish.At(0, 6, 0));
+        Slice(fish.At(40, 22, 6, roll: -16), 19, 0xFFEB66, 0xFFD21F, 5, 14);
+        Sprig(fish.At(22, 33, 8), 18, 4, Herb);
+        Sprinkle(fish.At(-10, 14, 0), 12, new(50, 17, 30), Soy, 1.8f);
+        CherryTomato(plate.At(46, 3, -58));
+        LemonWedge(plate.At(-6, 6, -62));
+    }
+
+    /// <summary>A plump fillet along x, in chevrons of flesh and fat.</summary>
+    static void Flakes(Shapes s)
+    {
+        const int Count = 8;
+        float[] cuts = [0, 0.08f, 0.7f, 0.78f, 0.92f];
+        s.Sheet(Count * cuts.Length + 1, 7, (row, column) =>
+        {
+            var (flake, cut) = Math.DivRem(row, cuts.Length);
+            var along = (flake + cuts[cut]) / Count * 2 - 1;
+            var (swell, (up, across)) = (MathF.Sqrt(1 - MathF.Pow(along, 8)), MathF.SinCos(column * MathF.PI / 6));
+            var height = MathF.Sqrt(MathF.Abs(up)) * swell;
+            s.Corner(new(along * 64 + (MathF.Abs(across) - 0.6f) * 14 * swell, height * 24, across * 34 * swell),
+                new(MathF.Pow(along, 7), up + 0.1f, across * 0.7f), cut < 3 ? 0xFF7A3D : 0xFFD3B0);
+        });
     }
 
     static void Seared(Shapes s)
@@ -115,7 +145,8 @@ static partial class Dishes
         foreach (var knuckle in steak.At(94, 20, 20, yaw: -10).Around(2, 6)) knuckle.Sphere(default, 9, White, 8);
         steak.At(-10, 26, 0, yaw: 20).Block(default, new(22, 10, 18), Butter, 3);
         for (var i = 0; i < 5; i++) Sprig(steak.At(6 + i * 7, 28, -2 - i * 3, yaw: i * 30), 11, 3, Herb);
-        foreach (var spot in Over(platter.At(-26, 0, 56), 3, new(44, 0, 14))) Mound(spot, new(17, 22, 14), Butter, Golden, 9);
+        foreach (var spot in Over(platter.At(-26, 0, 56), 3, new(44, 0, 14)))
+            Mound(spot, new(17, 22, 14), Butter, Golden, 9);
         CherryTomato(platter.At(56, 0, -42));
         CherryTomato(platter.At(32, 0, -58));
     }

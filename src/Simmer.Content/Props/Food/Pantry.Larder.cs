@@ -20,9 +20,11 @@ static partial class Pantry
     public static Ingredient Chicken => new(s => Drumstick(s, Pink, 7), s => s.Dome(default, new(18, 15, 13), Pink, 7));
     public static Ingredient Salmon => new(Fish, s => Fillet(s.Scaled(0.45f, 0.6f, 0.45f), 4));
     public static Ingredient Shrimp => new(s => Prawn(s.Scaled(1.6f)), s => Baton(s, Coral));
-    public static Ingredient Mussel => new(s => Shell(s.Scaled(1.8f)), s => s.Dome(default, new(11, 9, 18), 0x39406A, 7));
+    public static Ingredient Mussel =>
+        new(s => Shell(s.Scaled(1.8f)), s => s.Dome(default, new(11, 9, 18), 0x39406A, 7));
     public static Ingredient Crab => new(s => Shellfish.Crab(s.Scaled(0.5f), 0xC9603F, 3), s => Baton(s, Red));
-    public static Ingredient Lobster => new(s => Shellfish.Lobster(s.Scaled(0.5f), 0x3F6FA8, 3), s => Slice(s, 14, White, Red, 13));
+    public static Ingredient Lobster =>
+        new(s => Shellfish.Lobster(s.Scaled(0.5f), 0x3F6FA8, 3), s => Slice(s, 14, White, Red, 13));
 
     /// <summary>A short round stick along x.</summary>
     public static void Baton(Shapes s, Color color, int sides = 6) =>
@@ -46,7 +48,8 @@ static partial class Pantry
 
     public static void Prawn(Shapes s)
     {
-        Horn(s, [new(-14, 9, -10), new(-13, 10, 9), new(4, 9, 15), new(16, 7, 3), new(13, 6, -9)], 10, 4, 0xFF6F42, 0xFFC4A3, 7);
+        Horn(s, [new(-14, 9, -10), new(-13, 10, 9), new(4, 9, 15), new(16, 7, 3), new(13, 6, -9)], 10, 4, 0xFF6F42,
+            0xFFC4A3, 7);
         foreach (var fin in s.At(13, 6, -8, yaw: 195).BothSides()) Leaf(fin.At(0, 0, 0, yaw: 24), 16, 9, Red);
     }
 
@@ -74,13 +77,15 @@ static partial class Pantry
     static void Loaf(Shapes s)
     {
         Mound(s, new(46, 38, 28), Crust, Crumb, 12);
-        foreach (var x in (ReadOnlySpan<float>)[-20, 0, 20]) s.At(x, 31 - MathF.Abs(x) / 5, 0, yaw: 20).Dome(default, new(5, 8, 17), Cream, 5);
+        foreach (var x in (ReadOnlySpan<float>)[-20, 0, 20])
+            s.At(x, 31 - MathF.Abs(x) / 5, 0, yaw: 20).Dome(default, new(5, 8, 17), Cream, 5);
     }
 
     static void RolledDough(Shapes s)
     {
         Mound(s, new(34, 32, 30), White, Cream, 11);
-        s.At(-44, 9, -30, roll: -90).Cylinder(default, 4, 88, Crust, sides: 5).Cylinder(new(0, 14, 0), 9, 60, Golden, sides: 7);
+        s.At(-44, 9, -30, roll: -90).Cylinder(default, 4, 88, Crust, sides: 5)
+            .Cylinder(new(0, 14, 0), 9, 60, Golden, sides: 7);
     }
 
     static void Wedge(Shapes s, Color color)
@@ -91,7 +96,8 @@ static partial class Pantry
 
     static void Bottle(Shapes s) =>
         s.Lathe([new(21, 0), new(21, 42), new(11, 58), new(11, 68)], White, 9)
-            .Lathe([new(22, 14), new(22, 34)], Crockery.Blue, 9).Cylinder(new(0, 66, 0), 13, 9, Crockery.Blue, sides: 9);
+            .Lathe([new(22, 14), new(22, 34)], Crockery.Blue, 9)
+                .Cylinder(new(0, 66, 0), 13, 9, Crockery.Blue, sides: 9);
 
     static void Sack(Shapes s) =>
         s.Lathe([new(22, 0), new(31, 12), new(26, 34), new(33, 38), new(26, 43)], 0xCBA06A, 10)
@@ -106,7 +112,8 @@ static partial class Pantry
 
     static void Sheets(Shapes s)
     {
-        for (var i = 0; i < 3; i++) Dice(s.At(0, i * 4, 0, yaw: i * 14), new(62, 4, 54), Color.Lerp(Nori, Herb, i * 0.14f));
+        for (var i = 0; i < 3; i++)
+            Dice(s.At(0, i * 4, 0, yaw: i * 14), new(62, 4, 54), Color.Lerp(Nori, Herb, i * 0.14f));
     }
 
     static void Cutlet(Shapes s, Color lean, Color fat)

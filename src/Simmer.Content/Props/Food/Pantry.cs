@@ -10,7 +10,7 @@ static partial class Pantry
     public static Ingredient Onion => new(s => Bulb(s, Purple), s => s.Torus(new(0, 4, 0), 13, 4, 0xE7BFE3, 6));
     public static Ingredient Garlic => new(s => Bulb(s.Scaled(0.85f), White), s => Slice(s, 11, White, Cream));
     public static Ingredient Cabbage => new(s => Head(s, Lime, Green), s => Leaf(s.At(0, 2, -18), 38, 28, Green));
-    public static Ingredient Kimchi => new(s => Head(s, 0xFFB070, Red), s => Dice(s, new(26, 8, 20), 0xF0562A));
+    public static Ingredient Kimchi => new(Crock, s => Dice(s, new(26, 8, 20), 0xF0562A));
     public static Ingredient Carrot => new(s => Root(s, Orange), s => Slice(s, 13, 0xFFAE4F, Orange));
     public static Ingredient Ginseng => new(GinsengRoot, s => Slice(s, 11, Cream, Crumb));
     public static Ingredient Scallion => new(Bunch, s => Slice(s, 9, Lime, Herb, 12));
@@ -19,10 +19,12 @@ static partial class Pantry
     public static Ingredient Pepper => new(s => Gourd(s, 28, 54, Green, 4), s => Dice(s, new(24, 9, 20), Green));
     public static Ingredient Pumpkin => new(s => Gourd(s, 40, 52, Orange, 7), s => Dice(s, new(22), 0xFFA32E));
     public static Ingredient Potato => new(Tuber, s => Dice(s, new(20), Butter));
-    public static Ingredient Corn => new(s => Cob(s, 4, 6, husk: true), s => Slice(s, 16, Cream, 0xFFD02E, 16));
-    public static Ingredient Mushroom => new(s => Toadstool(s.Scaled(1.7f)), s => Toadstool(s.Scaled(0.85f)));
+    public static Ingredient Corn => new(Ear, s => Slice(s, 16, Cream, 0xFFD02E, 16));
+    public static Ingredient Mushroom => new(s => Toadstool(s.At(0, 14, -18, pitch: 62).Scaled(1.6f)),
+        s => Toadstool(s.At(0, 7, -8, pitch: 60).Scaled(0.8f)));
     public static Ingredient Lemon => new(s => Fruit(s, new(32, 23, 23), 0xFFDE38), LemonWedge);
-    public static Ingredient Strawberry => new(s => Berry(s.Scaled(1.9f)), s => Slice(s, 12, Pink, Red));
+    public static Ingredient Strawberry =>
+        new(s => Berry(s.At(0, 52, 0, pitch: 160).Scaled(1.8f)), s => Slice(s, 12, Pink, Red));
 
     /// <summary>A round slice with its skin on.</summary>
     public static void Slice(Shapes s, float radius, Color flesh, Color skin, float thickness = 7, int sides = 9) =>
@@ -46,7 +48,7 @@ static partial class Pantry
 
     public static void LemonWedge(Shapes s)
     {
-        var wedge = s.At(0, 3, -8, pitch: -22, yaw: 0).At(0, 0, 0, yaw: -90);
+        var wedge = s.At(0, 3, -8, pitch: -22).At(0, 0, 0, yaw: -90);
         wedge.Lathe([new(0, 0), new(21, 0), new(23, 4), new(21, 8)], 0xFFD21F, 4, 180);
         wedge.Lathe([new(21, 8), new(17, 8)], White, 4, 180).Lathe([new(17, 8), new(0, 7)], 0xFFEB66, 4, 180);
     }
@@ -54,38 +56,52 @@ static partial class Pantry
     public static void Berry(Shapes s)
     {
         s.Lathe([new(0, 0), new(11, 2), new(14, 10), new(9, 22), new(0, 29)], 0xF0303E, 8);
-        Sprinkle(s.At(0, 9, 0), 8, new(14, 19, 14), Butter, 2);
-        Sprig(s, 21, 4, Herb);
+        Sprinkle(s.At(0, 9, 0), 8, new(13, 16, 13), Butter, 2);
+        Sprig(s.At(0, 0, 0, pitch: 180), 14, 4, Herb);
     }
 
     public static void Toadstool(Shapes s)
     {
-        s.Lathe([new(8, 0), new(6, 14)], Cream, 6);
+        s.Lathe([new(0, -4), new(8, -4), new(6, 12), new(18, 12)], Cream, 7);
         s.Dome(new(0, 12, 0), new(18, 13, 18), 0x99603A, 7);
     }
 
-    /// <summary>An ear of corn along x, kernel by kernel.</summary>
-    public static void Cob(Shapes s, int length, int round, bool husk)
+    /// <summary>An ear of corn along x.</summary>
+    public static void Cob(Shapes s) => Surface(s.At(-44, 18, 0, roll: -90), 9, 8, (up, turn) =>
     {
-        var axis = s.At(-42, 18, 0, roll: -90);
-        axis.Lathe([new(0, -5), new(15, 0), new(17, 40), new(12, 84), new(0, 90)], 0xF2B01E, 6);
-        for (var ring = 0; ring < length; ring++)
-        {
-            var (share, step) = ((ring + 0.5f) / length, 84f / length);
-            foreach (var spot in axis.Around(round, 15.5f - 16 * (share - 0.35f) * (share - 0.35f), 84 * share))
-                Kernel(spot.At(0, 0, 0, pitch: 90).Scaled(56f / round, 6, step * 0.54f), ring % 3 == 1 ? 0xFFE14F : 0xFFD02E);
-        }
+        var reach = up is 0 or 1 ? 0 : CobRadius(up);
+        var groove = MathF.Cos(turn * 4) * MathF.Cos(up * 8 * MathF.PI) < 0;
+        return (new(MathF.Sin(turn) * reach, float.Lerp(up, Math.Clamp(up, 0.12f, 0.88f), 0.7f) * 100 - 6,
+            MathF.Cos(turn) * reach),
+            groove ? 0xF7B81E : 0xFFE14F);
+    });
 
-        if (!husk) return;
-        foreach (var side in s.At(-46, 14, 0, yaw: 90).BothSides()) Leaf(side.At(6, 0, 0, yaw: 22, roll: -40), 66, 28, Green);
+    /// <summary>The kernels of a <see cref="Cob"/>, on the sides that can be seen.</summary>
+    public static void Kernels(Shapes s)
+    {
+        for (var i = 0; i < 54; i++)
+        {
+            var (ring, row) = Math.DivRem(i, 6);
+            var share = (ring + 1.2f) / 10.4f;
+            var spot = s.At(share * 100 - 50, 18, 0, pitch: (row - 2.5f) * 36).At(0, CobRadius(share) - 2, 0);
+            spot.Scaled(1, 1, 1.2f).At(0, 0, 0, yaw: 45)
+                .Lathe([new(7, 0), new(5, 4), new(0, 5)], i % 7 == 3 ? 0xF2A62B : 0xFFD83D, 4);
+        }
     }
 
-    static void Kernel(Shapes s, Color color) => s.Sheet(2, 5, (ring, side) =>
+    public static void Husk(Shapes s)
     {
-        var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / 4);
-        var offset = ring == 0 ? new Vector3(sin * 1.4f, 0, cos * 1.4f) : Vector3.UnitY;
-        s.Corner(offset, offset + Vector3.UnitY, ring == 0 ? color : color.Lighter(0.3f));
-    });
+        foreach (var side in s.At(-50, 8, 0, yaw: 90).BothSides())
+            Leaf(side.At(8, 0, 0, yaw: 24, roll: -30), 60, 22, Green);
+    }
+
+    static float CobRadius(float share) => 18 - 16 * (share - 0.35f) * (share - 0.35f);
+
+    static void Ear(Shapes s)
+    {
+        Cob(s);
+        Husk(s);
+    }
 
     static void Fruit(Shapes s, Vector3 radii, Color color) =>
         Sprig(s.Ellipsoid(new(0, radii.Y, 0), radii, color, 10).At(0, radii.Y * 2 - 3, 0), 15, 3, Herb);
@@ -96,7 +112,14 @@ static partial class Pantry
     static void Head(Shapes s, Color heart, Color outer)
     {
         s.Sphere(new(0, 28, 0), 27, heart, 8);
-        foreach (var leaf in s.Around(4, 17, 2)) Leaf(leaf.At(0, 0, 0, pitch: -112, roll: 180).At(0, 2, 0), 48, 48, outer);
+        foreach (var leaf in s.Around(4, 17, 2))
+            Leaf(leaf.At(0, 0, 0, pitch: -112, roll: 180).At(0, 2, 0), 48, 48, outer);
+    }
+
+    static void Crock(Shapes s)
+    {
+        s.Lathe([new(18, 0), new(32, 22), new(25, 38), new(28, 43), new(22, 43)], 0x7A4630, 10);
+        Mound(s.At(0, 41, 0), new(24, 16, 24), 0xFF7A3D, Chilli, 10, 0.12f);
     }
 
     static void Root(Shapes s, Color color)

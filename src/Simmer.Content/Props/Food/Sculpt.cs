@@ -1,6 +1,8 @@
 namespace Simmer.Content;
 
-/// <summary>Soft shapes for food. Food is modelled in hundredths of a plate's radius, which keeps its numbers whole.</summary>
+/// <summary>
+/// Soft shapes for food. Food is modelled in hundredths of a plate's radius, which keeps its numbers whole.
+/// </summary>
 static class Sculpt
 {
     public const float Unit = 0.0029f;
@@ -36,7 +38,9 @@ static class Sculpt
         });
     }
 
-    /// <summary>An outline for <see cref="Slab"/>: an ellipse, or with a squareness near 1 a rounded rectangle.</summary>
+    /// <summary>
+    /// An outline for <see cref="Slab"/>: an ellipse, or with a squareness near 1 a rounded rectangle.
+    /// </summary>
     public static Vector2[] Oval(float x, float z, int points = 12, float squareness = 0) =>
     [
         .. Enumerable.Range(0, points).Select(i =>
@@ -47,7 +51,9 @@ static class Sculpt
         }),
     ];
 
-    /// <summary>A bent, tapering rod with closed ends, banded if given a second colour: roots, tails and legs.</summary>
+    /// <summary>
+    /// A bent, tapering rod with closed ends, banded if given a second colour: roots, tails and legs.
+    /// </summary>
     public static void Horn(Shapes s, Vector3[] points, float from, float to, Color color, Color? band = null,
         int steps = 5, int sides = 6)
     {
@@ -79,7 +85,9 @@ static class Sculpt
         }
     }
 
-    /// <summary>Frames spread evenly over a dome (or a disc, when it has no height), each standing on its surface.</summary>
+    /// <summary>
+    /// Frames spread evenly over a dome (or a disc, when it has no height), each standing on its surface.
+    /// </summary>
     public static IEnumerable<Shapes> Over(Shapes s, int count, Vector3 radii, float reach = 0.85f, float seed = 0) =>
         Enumerable.Range(0, count).Select(i =>
         {
@@ -128,7 +136,9 @@ static class Sculpt
         }
     }
 
-    /// <summary>A closed surface about y, from a function of the way up (0 to 1) and the turn, with normals to match.</summary>
+    /// <summary>
+    /// A closed surface about y, from a function of the way up (0 to 1) and the turn, with normals to match.
+    /// </summary>
     public static void Surface(Shapes s, int rings, int sides, Func<float, float, (Vector3 Point, Color Color)> at) =>
         s.Sheet(rings, sides + 1, (ring, side) =>
         {

@@ -47,10 +47,10 @@ static class Cookware
     /// <summary>Leans on its edge, so that the blade shows from above both in a hand and on a board.</summary>
     public static void Knife(Shapes s)
     {
-        s.Capsule(new(0, 8, -22), new(0, 8, 14), 9, Walnut).Box(new(0, 8, 21), new(19, 19, 7), Gold);
-        var blade = s.At(0, 14, 24, roll: 55).At(0, 0, 0, yaw: -90);
-        blade.Prism([new(0, 12), new(78, 12), new(96, 6), new(76, -14), new(44, -20), new(0, -20)], 5, Steel);
-        blade.Prism([new(0, -14), new(96, 6), new(80, -18), new(46, -27), new(0, -27)], 2, Marble);
+        s.Capsule(new(0, 8, -22), new(0, 8, 14), 9, Walnut).Box(new(0, 8, 21), new(17, 17, 6), DarkSteel);
+        var blade = s.At(0, 15, 24, roll: 66).At(0, 0, 0, yaw: -90);
+        blade.Prism([new(0, 10), new(70, 10), new(92, 5), new(74, -16), new(44, -25), new(0, -25)], 5, Steel);
+        blade.Prism([new(0, -14), new(94, 5), new(80, -21), new(47, -33), new(0, -33)], 2, Marble);
     }
 
     public static void Spatula(Shapes s)

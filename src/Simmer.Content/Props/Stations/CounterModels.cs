@@ -2,7 +2,9 @@ using static Simmer.Content.Joinery;
 
 namespace Simmer.Content;
 
-/// <summary>The five looks of a serving counter: always yellow under a pale top, and wide enough to join in a row.</summary>
+/// <summary>
+/// The five looks of a serving counter: always yellow under a pale top, and wide enough to join in a row.
+/// </summary>
 static class CounterModels
 {
     const int Yellow = 0xF9BE3B, Amber = 0xE8962A;
@@ -15,9 +17,9 @@ static class CounterModels
         s.Block(default, new(0.8f, 0.56f, 0.8f), Walnut);
         Legs(s, 0.39f, 0.39f, 0.56f, Oak);
         foreach (var face in s.Around(4, Half)) Tiles(face, 0.28f, new(0.72f, 0.54f), 5, 1, Pine, 0xD29A58);
-        Worktop(s, Top, 0.99f, 0.92f, 0xF6D8A2);
+        Worktop(s, Top, 0.99f, 0.92f, Pine);
         Valance(s, Yellow, Ivory);
-        Mat(s, Yellow);
+        Mat(s, 0xFFD95E);
     }
 
     static void Painted(Shapes s)
@@ -25,9 +27,9 @@ static class CounterModels
         s.Block(default, new(0.84f, 0.07f, 0.84f), Amber).Block(default, new(0.8f, 0.56f, 0.8f), Yellow, 0.02f);
         foreach (var door in s.Around(4, Half).SelectMany(face => face.BothSides()))
             Door(door, 0.18f, 0.28f, 0.3f, 0.32f, Amber, 0xFFD56B);
-        Worktop(s, Top, 0.99f, 0.92f, Ivory);
-        Valance(s, 0xFFD56B, 0xFFD56B);
-        Mat(s, 0xFFD56B);
+        Worktop(s, Top, 0.99f, 0.92f, 0xFFE79E);
+        Valance(s, Marble, Amber);
+        Mat(s, 0xFFAE4F);
     }
 
     static void Tiled(Shapes s)
@@ -68,7 +70,6 @@ static class CounterModels
 
         Worktop(s, Top - 0.01f, 0.99f, 0.96f, Gold, 0.1f);
         Worktop(s, Top, 0.9f, 0.86f, Marble);
-        s.Torus(new(0, Top - 0.004f, 0), 0.34f, 0.02f, Gold, 18);
         Mat(s, 0xC2394A);
         Bell(s, Copper);
     }
@@ -88,7 +89,12 @@ static class CounterModels
     }
 
     /// <summary>A coloured place mat, so that a white plate shows against the top.</summary>
-    static void Mat(Shapes s, Color color) => s.Disc(new(0, Top + 0.004f, 0), 0.34f, color, sides: 20);
+    static void Mat(Shapes s, Color color)
+    {
+        foreach (var scallop in s.Around(14, 0.28f, Top + 0.002f)) scallop.Disc(default, 0.07f, color, sides: 8);
+        s.Disc(new(0, Top + 0.004f, 0), 0.29f, color, sides: 14);
+        s.At(0, Top + 0.007f, 0).Lathe([new(0.26f, 0), new(0.24f, 0)], color.Lighter(0.65f), 20);
+    }
 
     static void Bell(Shapes s, Color metal) =>
         s.At(0.37f, Top, 0.33f).Cylinder(default, 0.065f, 0.02f, Iron, sides: 8)

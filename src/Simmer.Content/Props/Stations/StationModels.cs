@@ -2,7 +2,9 @@ using static Simmer.Content.Joinery;
 
 namespace Simmer.Content;
 
-/// <summary>The work stations: their holder with its movements, their looks, and the pots and tools used at them.</summary>
+/// <summary>
+/// The work stations: their holder with its movements, their looks, and the pots and tools used at them.
+/// </summary>
 static class StationModels
 {
     public const float WorkHeight = 0.62f;
@@ -29,11 +31,12 @@ static class StationModels
         AddLooks(catalog, "shao/desk_cook_", StoveModels.Looks, Flame);
         AddLooks(catalog, "song/desk_show_", CounterModels.Looks);
 
-        void AddWare(string name, Action<Shapes> shape, bool steams = false) => catalog.AddModel($"updesk/{name}", model =>
-        {
-            shape(model.Solid.Scaled(Sculpt.Unit));
-            if (steams) KitchenEffects.Steam(model, 0.28f);
-        });
+        void AddWare(string name, Action<Shapes> shape, bool steams = false) =>
+            catalog.AddModel($"updesk/{name}", model =>
+            {
+                shape(model.Solid.Scaled(Sculpt.Unit));
+                if (steams) KitchenEffects.Steam(model, 0.28f);
+            });
         AddWare("guo/pan_1", Cookware.Pan);
         AddWare("guo/saucepan_1", Cookware.Saucepan);
         AddWare("guo/souppot_1", Cookware.SoupPot, steams: true);
@@ -46,7 +49,8 @@ static class StationModels
     /// <summary>The body of every station's best look: enamel between copper columns, on golden feet.</summary>
     public static void GildedBody(Shapes s, Color enamel)
     {
-        s.Block(new(0, 0.07f, 0), new(0.8f, 0.46f, 0.8f), enamel).Block(new(0, 0.06f, 0), new(0.86f, 0.05f, 0.86f), Gold);
+        s.Block(new(0, 0.07f, 0), new(0.8f, 0.46f, 0.8f), enamel)
+            .Block(new(0, 0.06f, 0), new(0.86f, 0.05f, 0.86f), Gold);
         foreach (var corner in s.Around(4, 0.55f, firstYaw: 45))
             corner.Cylinder(default, 0.06f, 0.52f, Copper, sides: 8).Sphere(new(0, 0.07f, 0), 0.08f, Gold, 7);
     }

@@ -15,7 +15,8 @@ static class StoveModels
         Legs(s, 0.32f, 0.32f, 0.1f, Walnut, 0.1f);
         Worktop(s, 0.14f, 0.84f, 0.84f, Oak);
         s.Lathe([new(0.3f, 0.14f), new(0.37f, 0.26f), new(0.39f, 0.42f), new(0.38f, 0.52f)], 0xCF5F3C, 16);
-        s.Cylinder(new(0, 0.49f, 0), 0.41f, Top - 0.49f, 0xE57A4E, 0.03f, 16).Disc(new(0, Top + 0.003f, 0), 0.33f, Iron);
+        s.Cylinder(new(0, 0.49f, 0), 0.41f, Top - 0.49f, 0xE57A4E, 0.03f, 16)
+            .Disc(new(0, Top + 0.003f, 0), 0.33f, Iron);
         s.Torus(new(0, 0.17f, 0), 0.32f, 0.025f, Iron, 12);
         foreach (var face in s.Around(4, 0.375f))
         {
@@ -31,7 +32,8 @@ static class StoveModels
         Legs(s, 0.33f, 0.33f, 0.1f, Iron);
         s.Block(new(0, 0.07f, 0), new(0.8f, 0.44f, 0.8f), Red, 0.04f);
         foreach (var face in s.Around(4, Half)) Range(face, Ivory, Ivory, 2);
-        Worktop(s, Top, 0.88f, 0.88f, 0x525869);
+        Worktop(s, Top, 0.86f, 0.86f, 0xF26A50);
+        s.Disc(new(0, Top + 0.003f, 0), 0.36f, Iron, sides: 20);
         Burner(s, DarkSteel);
     }
 
