@@ -3,7 +3,7 @@ namespace Simmer.Content;
 /// <summary>The meshes of particles, about one unit across. Flat ones lie in x and y.</summary>
 static class Bits
 {
-    public static Mesh Puff { get; } = new Shapes().Sphere(default, 0.5f, Color.White, 7).ToMesh();
+    public static Mesh Puff { get; } = new Shapes().Sphere(default, 0.5f, Color.White, 8).ToMesh();
     public static Mesh Crumb { get; } = new Shapes().Box(default, new(1, 0.55f, 0.8f), Color.White).ToMesh();
     public static Mesh Paper { get; } = new Shapes().Tile(default, 1, 0.55f, Color.White).ToMesh();
     public static Mesh Sparkle { get; } = Flat(new(), Outlines.Star(4, 0.5f, 0.12f), Color.White).ToMesh();

@@ -111,16 +111,16 @@ static class KitchenEffects
         Colors = [new(1, 0.98f, 0.94f, 0.85f)],
     });
 
-    static void Snores(Model model) => model.Part("marks", new(0.3f, 1.3f, 0)).Emitting(new(Bits.Zed, 3)
+    static void Snores(Model model) => model.Part("marks", new(0.25f, 1.45f, 0.1f)).Emitting(new(Bits.Zed, 3)
     {
         Loops = true,
         Life = 2,
         FacesCamera = true,
         Material = Material.Glowing,
-        Drift = new(0.12f, 0.42f, 0),
+        Drift = new(0.2f, 0.6f, 0),
         Sway = 0.05f,
-        Spin = 8,
-        Size = (0.3f, 0.3f),
+        Spin = 5,
+        Size = (0.26f, 0.26f),
         SizeOverLife = new([(0, 0), (0.15f, 0.55f), (0.8f, 1), (1, 0)]),
     });
 
@@ -133,7 +133,7 @@ static class KitchenEffects
         Outwards = (0.5f, 0.8f),
         Upwards = (1, 1.5f),
         Gravity = 5,
-        Size = (0.12f, 0.17f),
+        Size = (0.15f, 0.2f),
     });
 
     /// <summary>Sparkles that come and go for ever.</summary>

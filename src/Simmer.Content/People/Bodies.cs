@@ -8,6 +8,9 @@ static class Bodies
     /// <summary>The game pitches what it hands a worker by 90 degrees; a holder at this pitch stands it up again.</summary>
     const float Upright = -90;
 
+    /// <summary>Knives and spatulas are oversized in the hand, so that they read from the camera.</summary>
+    const float ToolScale = 1.25f;
+
     /// <summary>Where the game puts a special cook's knife within its holder.</summary>
     static readonly Vector3 SpecialKnifeOffset = new(-0.131f, -0.179f, 0.007f);
 
@@ -51,7 +54,7 @@ static class Bodies
         var bones = new Skeleton(body, Rig.Special, Graphs.SpecialWorker);
         AddHolders(bones.RightHand, Upright);
         var knife = bones.RightHand.Child("knife");
-        knife.LocalPosition = -Vector3.Transform(SpecialKnifeOffset, knife.LocalRotation);
+        knife.LocalPosition = -Vector3.Transform(SpecialKnifeOffset * ToolScale, knife.LocalRotation);
         AddSpecialSkins(body, "chef_sp_", bones, 0, SpecialStaff.Cooks);
         // The roster takes every child before the root bone for a skin.
         bones.Root.SiblingIndex = -1;
@@ -71,16 +74,16 @@ static class Bodies
         var box = Skeleton.Bone(bones.Root, "Circle002", new(0, 0, -0.6f));
         box.Add(new MeshRenderer(DeliveryBox.Value));
         Skeleton.Bone(box.AddChild("Bone007"), "Bone008", new(0, 0.45f, 0));
-        body.Add(new Skin(bones, Uniforms.Courier, Person.Crowd[0]));
+        body.Add(new Skin(bones, Uniforms.Courier, Person.Rider));
     }
 
     static void AddHolders(Entity hand, float toolPitch)
     {
         Skeleton.Bone(hand, "foodeat", new(0.2f, 0.05f, -0.17f), new(Upright, 0, 0));
         Skeleton.Bone(hand, "pan", new(0.06f, -0.08f, -0.41f), new(Upright, 0, 0));
-        Skeleton.Bone(hand, "slice", default, new(toolPitch, 180, 0));
+        Skeleton.Bone(hand, "slice", default, new(toolPitch, 180, 0)).LocalScale = new(ToolScale);
         Skeleton.Bone(hand, "spoon", default, new(0, 180, 0));
-        Skeleton.Bone(hand, "knife", default, new(toolPitch, 180, 0));
+        Skeleton.Bone(hand, "knife", default, new(toolPitch, 180, 0)).LocalScale = new(ToolScale);
     }
 
     static void AddPhone(Entity parent, string path, Skeleton bones)

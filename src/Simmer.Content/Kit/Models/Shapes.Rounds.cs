@@ -124,15 +124,16 @@ public sealed partial class Shapes
     }
 
     Shapes Revolve(List<(Vector2 Point, Vector2 Normal)> rings, Color color, int sides, float degrees = 360) =>
-        Sheet(rings.Count, sides + 1, (ring, side) =>
+        Sheet(rings.Count, sides * Fineness + 1, (ring, side) =>
         {
-            var (sin, cos) = MathF.SinCos(degrees * Angles.ToRadians * side / sides);
+            var (sin, cos) = MathF.SinCos(degrees * Angles.ToRadians * side / (sides * Fineness));
             var (point, normal) = rings[ring];
             Corner(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos), color);
         });
 
-    static List<(Vector2 Point, Vector2 Normal)> Arc(Vector2 centre, float radius, float from, float to, int steps)
+    List<(Vector2 Point, Vector2 Normal)> Arc(Vector2 centre, float radius, float from, float to, int steps)
     {
+        steps *= Fineness;
         var arc = new List<(Vector2, Vector2)>(steps + 1);
         for (var i = 0; i <= steps; i++)
         {

@@ -20,6 +20,9 @@ public sealed partial class Shapes
         normalFrame = Matrix4x4.Transpose(inverse);
     }
 
+    /// <summary>How many times over round shapes divide their sides: more than 1 for something seen close up.</summary>
+    public int Fineness { get; init; } = 1;
+
     /// <summary>A frame moved and turned (in degrees) within this one.</summary>
     public Shapes At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0) =>
         Within(Matrix4x4.CreateFromQuaternion(Angles.FromEuler(new(pitch, yaw, roll)))
@@ -80,5 +83,5 @@ public sealed partial class Shapes
         return this;
     }
 
-    Shapes Within(Matrix4x4 local) => new(vertices, indices, local * frame);
+    Shapes Within(Matrix4x4 local) => new(vertices, indices, local * frame) { Fineness = Fineness };
 }

@@ -38,7 +38,7 @@ static class Graphs
         ("zheng3", can.TakeOffTheHeat, null),
         ("specail_stand1", can.OnThePhone, null),
         ("specail_stand2", can.Nap, null))
-        .State("sign", can.Wave).When("sign", true, "sign")
+        .State("sign", can.Wave.Nod(12)).When("sign", true, "sign")
         .State("show", can.ShowOff);
 
     static AnimationGraph Delivery(Repertoire can)
@@ -73,7 +73,7 @@ static class Graphs
     static AnimationGraph Pastimes(Repertoire can) => Numbered(
         ("stand", can.Stand, null),
         ("chat", can.Chat, null),
-        ("sign", can.Wave, null),
+        ("wave", can.Wave, null),
         ("cheer", can.Cheer, null),
         ("sit", can.Sit, null),
         ("eat", can.Eat, null),

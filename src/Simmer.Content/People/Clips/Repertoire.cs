@@ -35,13 +35,13 @@ sealed partial class Repertoire(Rig rig)
     public Act Nap => Loop(2.6f).Nod(2, 8, 14, 22, -4, 2).Tilt(10, 14, 18, 20, 6, 10).Lean(2, 4, 7, 11, -2, 2)
         .Squash(100, 104, 99, 95, 104, 100).Hands((24, 40, 10));
 
-    public Act Wave => Loop(1.4f).Hop(0, 4, 0, 4, 0).Squash(97, 103, 97, 103, 97).Sway(-3, -6, -3).Tilt(-6, 2, -6).Nod(8)
+    public Act Wave => Loop(1.4f).Hop(0, 4, 0, 4, 0).Squash(97, 103, 97, 103, 97).Sway(-3, -6, -3).Tilt(-6, 2, -6)
         .Left((27, 48, 6)).Right((40, 86, 12), (52, 76, 10), (40, 86, 12), (52, 76, 10), (40, 86, 12));
 
-    public Act ShowOff => Wave.Tip(-CelebrationLean);
+    public Act ShowOff => Wave.Nod(12).Tip(-CelebrationLean);
 
     public Act Cheer => Loop(0.7f).Hop(0, -3, 14, 17, 8, 0).Squash(98, 88, 108, 102, 102, 98).Legs(0, 8, -20, -25, 0, 0)
-        .Hands((32, 62, 14), (30, 52, 14), (44, 90, 8), (46, 92, 6), (42, 78, 10), (32, 62, 14));
+        .Hands((32, 62, 14), (30, 52, 14), (48, 88, 10), (50, 90, 10), (42, 78, 10), (32, 62, 14));
 
     public Act Chat => Loop(3).Nod(0, 8, 0, 8, 0, -6, 0).Tilt(0, 6, -5, 0).Squash(100, 103, 100, 103, 100)
         .Left((27, 48, 8)).Right((28, 52, 18), (34, 68, 24), (26, 60, 28), (36, 70, 20), (28, 52, 18), (28, 52, 18));

@@ -6,7 +6,7 @@ enum Expression
     Smile,
     Grin,
     Blink,
-    Keen,
+    Whistle,
     Joy,
     Asleep,
     Sad,

@@ -12,7 +12,7 @@ static class Faces
                 head.Spot(new(0, -20), new(12, 15), Color.Lerp(ink, 0xB02A35, 0.6f), 2, degrees: 180)
                     .Spot(new(0, -30.5f), new(6.5f, 3.8f), 0xFF8A8F, 3);
                 break;
-            case Expression.Asleep:
+            case Expression.Asleep or Expression.Whistle:
                 head.Spot(new(0, -26), new(4.5f, 5), Color.Lerp(ink, 0xB02A35, 0.6f), 2);
                 break;
             default:
@@ -33,7 +33,7 @@ static class Faces
                 .Spot(new(25.5f, -5), new(1.6f, 1.9f), Color.White, 3);
         }
 
-        var slant = expression switch { Expression.Keen => -3.5f, Expression.Sad => 3.5f, _ => 0.5f };
+        var slant = expression == Expression.Sad ? 3.5f : 0.8f;
         side.Stroke(new(15, 17 + slant), new(31, 17 - slant), 2, 2.6f, ink);
     }
 }

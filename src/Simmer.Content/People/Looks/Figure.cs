@@ -3,38 +3,42 @@ using System.Collections.Concurrent;
 namespace Simmer.Content;
 
 /// <summary>The meshes of one person in one outfit. Each is built once for all the figures that it fits.</summary>
-sealed class Figure(Outfit outfit, Person person)
+sealed class Figure(Outfit outfit, Person person, bool closeUp)
 {
     public const float ArmLength = 0.29f;
 
     /// <summary>The head's centre above the neck.</summary>
     const float HeadRise = 0.26f;
 
-    static readonly ConcurrentDictionary<(Outfit, Person), Figure> Known = [];
-    static readonly ConcurrentDictionary<object, Mesh> Meshes = [];
+    static readonly ConcurrentDictionary<(Outfit, Person, bool), Figure> Known = [];
+    static readonly ConcurrentDictionary<(object, bool), Mesh> Meshes = [];
 
     readonly Mesh?[] faces = new Mesh?[Enum.GetValues<Expression>().Length];
 
-    public Mesh Head { get; } = Shared((outfit, person), shapes => DrawHead(shapes.At(0, HeadRise, 0), outfit, person));
-    public Mesh Torso { get; } = Shared(("torso", outfit), shapes => DrawTorso(shapes.At(0, -Rig.HipHeight, 0), outfit));
-    public Mesh Leg { get; } = Shared(("leg", outfit), shapes => DrawLeg(shapes, outfit));
-    public Mesh Arm { get; } = Shared(("arm", outfit, person.Skin), shapes => DrawArm(shapes, outfit, person.Skin));
+    public bool IsCloseUp => closeUp;
 
-    public static Figure Of(Outfit outfit, Person person) => Known.GetOrAdd((outfit, person), _ => new(outfit, person));
+    public Mesh Head => field ??= Shared((outfit, person), shapes => DrawHead(shapes.At(0, HeadRise, 0)));
+    public Mesh Torso => field ??= Shared(("torso", outfit), shapes => DrawTorso(shapes.At(0, -Rig.HipHeight, 0)));
+    public Mesh Leg => field ??= Shared(("leg", outfit), DrawLeg);
+    public Mesh Arm => field ??= Shared(("arm", outfit, person.Skin), DrawArm);
 
-    public Mesh Face(Expression expression) => faces[(int)expression] ??= NewFace(expression, person.Ink);
+    /// <summary>A close-up is far rounder than a kitchen full of workers can afford to be.</summary>
+    public static Figure Of(Outfit outfit, Person person, bool closeUp) =>
+        Known.GetOrAdd((outfit, person, closeUp), key => new(key.Item1, key.Item2, key.Item3));
 
-    static Mesh NewFace(Expression expression, Color ink) =>
-        Shared((expression, ink), shapes => Faces.Draw(shapes.At(0, HeadRise, 0), expression, ink));
+    public Mesh Face(Expression expression) => faces[(int)expression] ??= NewFace(expression);
 
-    static Mesh Shared(object key, Action<Shapes> draw) => Meshes.GetOrAdd(key, _ =>
+    Mesh NewFace(Expression expression) =>
+        Shared((expression, person.Ink), shapes => Faces.Draw(shapes.At(0, HeadRise, 0), expression, person.Ink));
+
+    Mesh Shared(object key, Action<Shapes> draw) => Meshes.GetOrAdd((key, closeUp), _ =>
     {
-        var shapes = new Shapes();
+        var shapes = new Shapes { Fineness = closeUp ? 2 : 1 };
         draw(shapes);
         return shapes.ToMesh();
     });
 
-    static void DrawHead(Shapes head, Outfit outfit, Person person)
+    void DrawHead(Shapes head)
     {
         head.Ellipsoid(default, Skull.Radii, person.Skin, 15);
         var blush = Color.Lerp(person.Skin, 0xFF5F6B, 0.45f);
@@ -52,23 +56,23 @@ sealed class Figure(Outfit outfit, Person person)
         outfit.Hat?.Invoke(head);
     }
 
-    static void DrawTorso(Shapes torso, Outfit outfit)
+    void DrawTorso(Shapes torso)
     {
         torso.Band(0.22f, 0.33f, outfit.Trousers, layer: 0).Band(0.33f, 0.8f, outfit.Top, layer: 0);
         outfit.Details?.Invoke(torso);
     }
 
-    static void DrawLeg(Shapes leg, Outfit outfit) => leg
+    void DrawLeg(Shapes leg) => leg
         .Lathe([new(0.062f, -0.23f), new(0.088f, 0.03f)], outfit.Trousers, 7)
         .Ellipsoid(new(0, -0.24f, -0.03f), new(0.082f, 0.062f, 0.12f), outfit.Shoes, 7);
 
-    static void DrawArm(Shapes arm, Outfit outfit, Color skin)
+    void DrawArm(Shapes arm)
     {
-        var hem = outfit.Cuffs is null ? 0.15f : 0.09f;
+        var (hem, skin) = (outfit.Cuffs is null ? 0.15f : 0.09f, person.Skin);
         arm.Sphere(default, 0.072f, outfit.Gloves ?? skin, 7)
             .Lathe([new(0.04f, hem), new(0.07f, hem), new(0.074f, ArmLength - 0.02f), new(0, ArmLength + 0.04f)],
                 outfit.Sleeves, 7);
-        if (outfit.Cuffs is { } cuffs) arm.Lathe([new(0.04f, 0.045f), new(0.076f, 0.05f), new(0.074f, 0.1f)], cuffs, 7);
+        if (outfit.Cuffs is { } cuff) arm.Lathe([new(0.04f, 0.045f), new(0.076f, 0.05f), new(0.074f, 0.1f)], cuff, 7);
         else arm.Lathe([new(0.048f, 0.03f), new(0.055f, hem)], skin, 7);
     }
 }

@@ -4,13 +4,13 @@ namespace Simmer.Content;
 static class Hats
 {
     /// <summary>The frame in which a hat stands on the hair.</summary>
-    public static Shapes Crown(this Shapes head, float roll = 0) => head.At(default, pitch: 12, roll: roll).At(0, 0.21f, 0);
+    public static Shapes Crown(this Shapes head, float roll = 0) => head.At(default, pitch: 8, roll: roll).At(0, 0.21f, 0);
 
     public static Shapes Toque(this Shapes head, float height, Color band, Color? cloth = null)
     {
         var (radius, rise) = (Curve.Through(0.21f, 0.225f, 0.3f, 0.3f, 0.19f, 0),
             Curve.Through(0.08f, height - 0.21f, height - 0.16f, height - 0.06f, height, height - 0.01f));
-        head.Crown().Lathe([new(0.255f, -0.02f), new(0.245f, 0.09f), new(0.2f, 0.1f)], band, 12)
+        head.Crown().Scaled(1.08f, 1, 1).Lathe([new(0.282f, -0.02f), new(0.25f, 0.09f), new(0.18f, 0.1f)], band, 12)
             .Surface(24, 6, cloth ?? Tone.White, (u, v) =>
             {
                 var lobe = MathF.Abs(MathF.Sin(u * 6 * MathF.PI));
@@ -29,11 +29,11 @@ static class Hats
 
     public static Shapes Bandana(this Shapes head, Color cloth, Color dots)
     {
-        head.Shell(cloth, 1.22f, round => 38 - MathF.Abs(round) * 0.24f, 14)
-            .Sphere(Skull.At(180, 2, 1.25f), 0.055f, cloth, 5)
-            .Pair(side => side.Lock(165, -6, new(0.1f, 0.045f, 0.11f), cloth, roll: 35));
-        for (var i = 0; i < 11; i++)
-            head.Scaled(1.2f).Spot(new(i < 7 ? i * 51 : i * 90 + 25, i < 7 ? 49 - MathF.Min(i, 7 - i) * 7 : 70), new(4, 3.4f), dots, 2);
+        head.Shell(cloth, 1.16f, round => 42 - MathF.Abs(round) * 0.3f, 16);
+        var knot = head.On(35, 52, 1.2f).Sphere(default, 0.055f, cloth.Darker(0.12f), 6);
+        knot.Pair(side => side.At(0.11f, 0.01f, -0.04f, yaw: 28).Ellipsoid(default, new(0.11f, 0.06f, 0.04f), cloth, 7));
+        foreach (var (round, up) in new[] { (-20, 55), (-65, 42), (-110, 34), (-100, 62), (95, 38), (130, 55), (180, 30) })
+            head.Scaled(1.14f).Spot(new(round, up), new(5 / MathF.Cos(up * Angles.ToRadians), 5), dots, 2);
         return head;
     }
 
@@ -62,6 +62,15 @@ static class Hats
         return head;
     }
 
+    public static Shapes Bowler(this Shapes head, Color felt, Color band)
+    {
+        head.Crown(roll: -10).At(0, 0.05f, 0)
+            .Lathe([new(0.2f, -0.03f), new(0.31f, 0.01f), new(0.31f, 0.04f), new(0.21f, 0.02f)], felt)
+            .Lathe([new(0.225f, 0.02f), new(0.22f, 0.09f)], band)
+            .Dome(new(0, 0.08f, 0), new(0.218f, 0.17f, 0.218f), felt, 14);
+        return head;
+    }
+
     public static Shapes CowboyHat(this Shapes head, Color felt)
     {
         var crown = head.Crown();
@@ -79,9 +88,9 @@ static class Hats
 
     public static Shapes PeakedCap(this Shapes head, Color top, Color band)
     {
-        head.Crown().Lathe([new(0.28f, -0.04f), new(0.275f, 0.08f)], band)
+        head.Crown().Lathe([new(0.32f, -0.04f), new(0.285f, 0.08f), new(0.25f, 0.09f)], band)
             .Lathe([new(0.27f, 0.08f), new(0.35f, 0.14f), new(0.32f, 0.19f), new(0, 0.23f)], top, 16)
-            .Ellipsoid(new(0, -0.03f, -0.26f), new(0.2f, 0.022f, 0.13f), band, 10)
+            .Ellipsoid(new(0, -0.03f, -0.28f), new(0.2f, 0.022f, 0.12f), band, 10)
             .Ellipsoid(new(0, 0.08f, -0.305f), new(0.07f, 0.06f, 0.03f), Tone.Gold, 8);
         return head;
     }
@@ -105,9 +114,9 @@ static class Hats
     /// <summary>The golden points round a master's toque.</summary>
     public static Shapes Coronet(this Shapes head)
     {
-        foreach (var point in head.Crown().Around(7, 0.245f, 0.08f, 180))
+        foreach (var point in head.Crown().Scaled(1.08f, 1, 1).Around(7, 0.25f, 0.08f, 180))
             point.At(default, pitch: 14).Prism([new(-0.09f, 0), new(0.09f, 0), new(0, 0.13f)], 0.02f, Tone.Gold);
-        head.Crown().Sphere(new(0, 0.05f, -0.255f), 0.045f, Tone.Red, 5);
+        head.Crown().Sphere(new(0, 0.05f, -0.27f), 0.045f, Tone.Red, 5);
         return head;
     }
 

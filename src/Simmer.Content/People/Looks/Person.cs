@@ -8,6 +8,8 @@ sealed record Person(Color Skin, Action<Shapes> Features)
 
     public bool HasNose { get; init; } = true;
 
+    public static Person Rider { get; } = new(Tone.Warm, head => head.Fringe(Tone.Cocoa));
+
     /// <summary>The people who fill the ordinary jobs and the tables.</summary>
     public static IReadOnlyList<Person> Crowd { get; } =
     [

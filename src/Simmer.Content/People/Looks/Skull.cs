@@ -18,6 +18,7 @@ static class Skull
     public static Shapes Spot(this Shapes head, Vector2 centre, Vector2 radii, Color color, int layer = 1, int degrees = 360)
     {
         var (rings, sides) = radii.X > 15 ? (5, 20) : (1, radii.X > 4 ? 10 : 6);
+        sides *= head.Fineness;
         return head.Sheet(rings + 1, sides + 1, (ring, side) =>
         {
             var (sin, cos) = MathF.SinCos(-degrees * Angles.ToRadians * side / sides);
@@ -27,11 +28,11 @@ static class Skull
 
     /// <summary>A painted line whose middle bows up by <paramref name="bow"/> degrees.</summary>
     public static Shapes Stroke(this Shapes head, Vector2 from, Vector2 to, float bow, float width, Color color) =>
-        head.Sheet(2, 6, (edge, step) =>
+        head.Sheet(2, 5 * head.Fineness + 1, (edge, step) =>
         {
-            var t = step / 5f;
+            var t = step / (5f * head.Fineness);
             var along = Vector2.Normalize(to - from + new Vector2(0, bow * 4 * (1 - 2 * t)));
-            var across = new Vector2(-along.Y, along.X) * width * (edge - 0.5f) * (step % 5 == 0 ? 0.65f : 1);
+            var across = new Vector2(-along.Y, along.X) * width * (edge - 0.5f) * (t is 0 or 1 ? 0.65f : 1);
             head.Paint(Vector2.Lerp(from, to, t) + new Vector2(0, bow * 4 * t * (1 - t)) + across, 2, color);
         });
 

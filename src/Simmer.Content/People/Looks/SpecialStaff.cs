@@ -25,11 +25,11 @@ static class SpecialStaff
 
     static (Person, Outfit) Marco => (
         new(Warm, head => head.ShortHair(Raven).Moustache(Raven, 1.45f)
-            .Pair(side => side.Sphere(Skull.At(36, -12, 1.05f), 0.032f, Raven, 6))),
+            .Pair(side => side.Lock(31, -15, new(0.045f, 0.02f, 0.025f), Raven, roll: 48))),
         new(White, Charcoal)
         {
             Cuffs = Green,
-            Hat = head => head.Toque(0.52f, Green),
+            Hat = head => head.Toque(0.47f, Green),
             Details = torso => torso.Scarf(Green).WaistApron(Red).Buttons(Charcoal, 24),
         });
 
@@ -63,7 +63,7 @@ static class SpecialStaff
         new(0xB9A0E3, 0x7A5A8C)
         {
             Cuffs = White,
-            Details = torso => torso.Tails(0x7A5A8C).Apron(Pink).Pinned(0, 0.57f).Flower(0.07f, White),
+            Details = torso => torso.Skirt(0x7A5A8C, flare: 0.03f, layer: 0).Apron(Pink).Pinned(0, 0.57f).Flower(0.07f, White),
         });
 
     static (Person, Outfit) Kenji => (
@@ -76,7 +76,7 @@ static class SpecialStaff
         new(Indigo, Charcoal)
         {
             Shoes = Cream,
-            Hat = head => head.Headband(White).Lock(0, 36, new(0.048f, 0.042f, 0.075f), Red),
+            Hat = head => head.Headband(White).Ellipsoid(new(0, 0.208f, -0.283f), new(0.05f, 0.04f, 0.022f), Red, 8),
             Details = torso => torso.ShirtFront(White).Panel(0.58f, 0.78f, 1, 28, Warm, 2).WaistApron(White),
         });
 
@@ -92,7 +92,7 @@ static class SpecialStaff
             {
                 for (var i = -2; i <= 2; i++) head.On(i * 45, 56, 1.14f).Flower(0.075f, i % 2 == 0 ? Saffron : White);
             },
-            Details = torso => torso.Skirt(Saffron, hem: 0.13f).Scarf(Magenta).Band(0.41f, 0.47f, Magenta, 2),
+            Details = torso => torso.Skirt(Saffron, hem: 0.17f).Scarf(Magenta).Band(0.41f, 0.47f, Magenta, 2),
         });
 
     static (Person, Outfit) CaptainFinn => (
@@ -112,8 +112,8 @@ static class SpecialStaff
         {
             Shoes = Pink,
             Hat = head => head.BoatHat(Mint),
-            Details = torso => torso.Skirt(Mint, flare: 0.11f, hem: 0.22f).Skirt(White, 45, 0.125f, 0.25f)
-                .Band(0.42f, 0.47f, White, 2).BowTie(Pink),
+            Details = torso => torso.Skirt(Mint, flare: 0.11f, hem: 0.22f).Skirt(White, 45, 0.095f, 0.25f, 2)
+                .Band(0.42f, 0.47f, White, 3).BowTie(Pink),
         });
 
     static (Person, Outfit) Alfred => (
@@ -128,8 +128,7 @@ static class SpecialStaff
         });
 
     static (Person, Outfit) Kai => (
-        new(Tan, head => head.SweptHair(Blond).Lock(130, 20, new(0.16f, 0.14f, 0.08f), Blond)
-            .Lock(-130, 20, new(0.16f, 0.14f, 0.08f), Blond).On(66, 22, 1.2f).Flower(0.11f, Red)),
+        new(Tan, head => head.SweptHair(Blond).Ponytail(Blond).On(60, 26, 1.14f).Flower(0.11f, Red)),
         new(0x20B4E8, Orange)
         {
             Shoes = Tan,

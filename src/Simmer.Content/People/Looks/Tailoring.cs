@@ -20,29 +20,22 @@ static class Tailoring
     public static Shapes Band(this Shapes torso, float hem, float top, Color color, int layer = 1) =>
         torso.Panel(hem, top, 180, 180, color, layer);
 
-    /// <summary>Cloth that flares from the waist, open by so many degrees at the back (or, turned, at the front).</summary>
-    public static Shapes Skirt(this Shapes torso, Color color, float reach = 180, float flare = 0.07f, float hem = 0.17f) =>
-        torso.Surface((int)reach / 15, 2, color, (u, v) =>
-            Surfaces.Ring((2 * u - 1) * reach, 0.245f + flare * (1 - v * v), float.Lerp(hem, 0.44f, v)) * new Vector3(1, 1, Depth));
+    /// <summary>Cloth that flares from under the belt, so many degrees to each side of the front.</summary>
+    public static Shapes Skirt(
+        this Shapes torso, Color color, float reach = 180, float flare = 0.07f, float hem = 0.19f, int layer = 1) =>
+        torso.Surface((int)reach / 15, 2, color, Flared(0, reach, flare, hem, layer));
 
     public static Shapes WaistApron(this Shapes torso, Color color) => torso
-        .Skirt(color, 75, 0.03f).Band(0.42f, 0.47f, color.Darker(0.12f), 2)
+        .Skirt(color, 75, 0.025f, 0.24f).Band(0.42f, 0.47f, color.Darker(0.12f), 2)
         .Pair(side => side.Ellipsoid(At(166, 0.45f, 3), new(0.055f, 0.035f, 0.025f), color, 4));
 
-    public static Shapes Apron(this Shapes torso, Color color) => torso.WaistApron(color).Panel(0.46f, 0.7f, 46, 38, color);
+    public static Shapes Apron(this Shapes torso, Color color) => torso.WaistApron(color).Panel(0.44f, 0.7f, 46, 38, color);
 
-    public static Shapes Tails(this Shapes torso, Color color)
-    {
-        torso.At(default, yaw: 180).Skirt(color, 105, 0.06f, 0.15f);
-        return torso;
-    }
+    public static Shapes Tails(this Shapes torso, Color color) =>
+        torso.Drape(6, 2, color, Flared(180, 100, 0.06f, 0.17f, 1));
 
-    public static Shapes Cape(this Shapes torso, Color color)
-    {
-        Vector3 Cloth(float u, float v) =>
-            Surfaces.Ring(105 + u * 150, float.Lerp(0.34f, 0.17f, v * v), float.Lerp(0.2f, 0.76f, v));
-        return torso.Surface(6, 3, color, Cloth).Surface(6, 3, color.Darker(0.2f), (u, v) => Cloth(1 - u, v));
-    }
+    public static Shapes Cape(this Shapes torso, Color color) => torso.Drape(6, 3, color, (u, v) =>
+        Surfaces.Ring(105 + u * 150, float.Lerp(0.34f, 0.17f, v * v), float.Lerp(0.2f, 0.76f, v)));
 
     /// <summary>The V of a shirt under a jacket.</summary>
     public static Shapes ShirtFront(this Shapes torso, Color color) => torso.Panel(0.47f, 0.78f, 2, 52, color);
@@ -59,7 +52,7 @@ static class Tailoring
         foreach (var side in apart == 0 ? [torso] : torso.BothSides())
         {
             for (var i = 0; i < 2; i++)
-                side.Pinned(apart, top - i * 0.085f).At(default, pitch: -90).Disc(default, 0.022f, color, sides: 6);
+                side.Pinned(apart, top - i * 0.085f).At(default, pitch: -90).Disc(default, 0.022f, color, sides: 6 * torso.Fineness);
         }
 
         return torso;
@@ -70,6 +63,10 @@ static class Tailoring
 
     /// <summary>A frame on the cloth whose -z points outwards.</summary>
     public static Shapes Pinned(this Shapes torso, float round, float y) => torso.At(At(round, y, 2), pitch: 8, yaw: -round);
+
+    static Func<float, float, Vector3> Flared(float middle, float reach, float flare, float hem, int layer) => (u, v) =>
+        Surfaces.Ring(middle + (2 * u - 1) * reach, 0.222f + layer * LayerGap + flare * (1 - v), float.Lerp(hem, 0.43f, v))
+        * new Vector3(1, 1, Depth);
 
     static Vector3 At(float round, float y, int layer) =>
         Surfaces.Ring(round, Girth.At(y) + layer * LayerGap, y) * new Vector3(1, 1, Depth);

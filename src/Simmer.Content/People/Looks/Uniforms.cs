@@ -7,7 +7,7 @@ static class Uniforms
 {
     public static IReadOnlyList<Outfit> Cooks { get; } =
     [
-        new(White, 0x56739E) { Hat = head => head.Toque(0.3f, White), Details = torso => torso.Apron(Green) },
+        new(White, 0x56739E) { Hat = head => head.Toque(0.3f, Cream), Details = torso => torso.Apron(Green) },
         new(White, Navy)
         {
             Cuffs = Blue,
@@ -17,7 +17,7 @@ static class Uniforms
         new(Red, Charcoal)
         {
             Cuffs = White,
-            Hat = head => head.Toque(0.42f, Red).Crown().At(0, 0.05f, -0.26f).Star(0.07f, Gold),
+            Hat = head => head.Toque(0.42f, Red).Crown().At(0, 0.05f, -0.28f, pitch: 15).Star(0.07f, Gold),
             Details = torso => torso.WaistApron(White).Scarf(White).Buttons(White, 22),
         },
         new(Charcoal, Charcoal)
@@ -55,7 +55,7 @@ static class Uniforms
             Cuffs = Gold,
             Gloves = White,
             Shoes = Charcoal,
-            Hat = head => head.PeakedCap(0x3A55A8, Navy),
+            Hat = head => head.Bowler(0x3A55A8, White),
             Details = torso => torso.ShirtFront(White).BowTie(Red).Tails(Navy).Buttons(Gold, 24, 0.5f),
         },
         new(Purple, White)
@@ -64,14 +64,14 @@ static class Uniforms
             Gloves = White,
             Shoes = Gold,
             Hat = head => head.TopHat(Purple, Gold),
-            Details = torso => torso.ShirtFront(White).BowTie(Gold).Tails(Purple).Epaulettes().Band(0.36f, 0.43f, Gold),
+            Details = torso => torso.ShirtFront(White).BowTie(Gold).Tails(Purple).Epaulettes().Band(0.4f, 0.46f, Gold, 2),
         },
     ];
 
     public static Outfit TemporaryCook { get; } = new(Gold, 0x56739E)
     {
         Shoes = White,
-        Hat = head => head.Bandana(Orange, White),
+        Hat = head => head.Toque(0.3f, Orange, 0xFFD84D),
         Details = torso => torso.Apron(Orange).Pinned(0, 0.57f).Star(0.075f, White),
     };
 

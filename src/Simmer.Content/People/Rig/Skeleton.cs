@@ -11,7 +11,7 @@ sealed class Skeleton
         Hips = Bone(Root, "Bone001", hipHeight);
         Chest = Hips.AddChild("Bone002").AddChild("Bone003");
         // The chin is held high, so that faces read from the camera above.
-        Head = Bone(Chest, "Bone004", new Vector3(0, Rig.NeckHeight, -0.02f) - hipHeight, new(12, 0, 0));
+        Head = Bone(Chest, "Bone004", new Vector3(0, Rig.NeckHeight, -0.04f) - hipHeight, new(19, 0, 0));
         LeftLeg = Bone(Hips, "Bone010", new(0.095f, 0, 0));
         RightLeg = Bone(Hips, "Bone011", new(-0.095f, 0, 0));
         LeftHand = Bone(Bone(Chest, rig.LeftShoulder, shoulder), rig.LeftWrist, reach);

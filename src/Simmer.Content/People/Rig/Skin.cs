@@ -13,7 +13,8 @@ sealed class Skin(Skeleton bones, Outfit outfit, Person person) : Drawable
 
     public override void Draw(DrawList list, in Matrix4x4 world)
     {
-        figure ??= Figure.Of(outfit, person);
+        var closeUp = bones.Animator.CurrentState is "sign" or "show";
+        if (figure is null || figure.IsCloseUp != closeUp) figure = Figure.Of(outfit, person, closeUp);
         var root = bones.Root.LocalMatrix * world;
         var hips = bones.Hips.LocalMatrix * root;
         var chest = bones.Chest.LocalMatrix * hips;
@@ -26,7 +27,8 @@ sealed class Skin(Skeleton bones, Outfit outfit, Person person) : Drawable
         Put(list, figure.Arm, ArmTo(bones.LeftHand) * chest);
         Put(list, figure.Arm, ArmTo(bones.RightHand) * chest);
         // Work tops come up to a cook's shoulders, so a clip that lifts the root gets a stool under it.
-        if (bones.Root.LocalPosition.Y is > 0.02f and var lift) Put(list, Stool, Matrix4x4.CreateScale(1, lift, 1) * root);
+        var lift = bones.Root.LocalPosition.Y;
+        if (lift > 0.02f) Put(list, Stool, Matrix4x4.CreateScale(1, lift, 1) * root);
     }
 
     static void Put(DrawList list, Mesh mesh, in Matrix4x4 at) => list.Add(new(mesh, at, Color.White, Material.Solid));
@@ -48,8 +50,8 @@ sealed class Skin(Skeleton bones, Outfit outfit, Person person) : Drawable
         "specail_stand2" => Expression.Asleep,
         "depressed" => Expression.Sad,
         _ when (Time.Frame + bones.Quirk) % BlinkEverySteps < BlinkSteps && IsRunning => Expression.Blink,
-        "qie2" or "ping2" or "jiang2" => Expression.Keen,
-        "sign" or "show" or "specialstand" => Expression.Grin,
+        "tang2" or "zheng2" => Expression.Whistle,
+        "ping2" or "sign" or "show" or "wave" or "specialstand" => Expression.Grin,
         _ => Expression.Smile,
     };
 }
