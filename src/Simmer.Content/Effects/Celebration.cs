@@ -8,7 +8,9 @@ static class Celebration
 
     static readonly Color[] Confetti = [0xFFD23E, 0xFF5C7A, Color.White, 0x7BE86B, 0xFF9A2E, 0xC98BFF];
 
-    /// <summary>Distances from the middle, each with the colour of the rays there and of the gaps between them.</summary>
+    /// <summary>
+    /// Distances from the middle, each with the colour of the rays there and of the gaps between them.
+    /// </summary>
     static readonly (float Radius, Color Ray, Color Gap)[] Rings =
     [
         (0, 0xFFFDE8, 0xFFFDE8), (0.5f, 0xF2FDE4, 0xD6F8E8), (1.2f, 0x8FE8F0, 0x4CC8EC), (2.1f, 0x3FA2EC, 0x2B84DE),
@@ -45,7 +47,8 @@ static class Celebration
 
     static void Decorate(Model front)
     {
-        var paper = new ParticleStyle(Bits.Paper, 60) { Size = (0.08f, 0.13f), Spin = 420, Sway = 0.06f, Colors = Confetti };
+        var paper =
+            new ParticleStyle(Bits.Paper, 60) { Size = (0.08f, 0.13f), Spin = 420, Sway = 0.06f, Colors = Confetti };
         // Tipped towards the camera, an emitter's ring of directions lies in the plane of the screen.
         var ring = front.Part("burst", euler: new(-90, 0, 0));
         ring.Emitting(paper with { Delay = 0.2f, Life = 1.5f, Outwards = (2, 7), Drag = 3, Drift = new(0, 0, -0.4f) });

@@ -93,10 +93,18 @@ static class KitchenEffects
             AlphaOverLife = new([(0.3f, 0.6f), (1, 0)]),
             Colors = [0xFFE45C],
         });
-        var rising = Twinkles(9, 0.34f) with { Loops = false, Stagger = 0.4f, Radius = width / 2, Drift = new(0, 1.6f, 0) };
+        var rising =
+            Twinkles(9, 0.34f) with { Loops = false, Stagger = 0.4f, Radius = width / 2, Drift = new(0, 1.6f, 0) };
         At(model, "sparkles", 0.3f).Emitting(rising);
         At(model, "arrows", 0.5f)
-            .Emitting(rising with { Mesh = Bits.Arrow, Count = 4, Spin = 0, Size = (0.3f, 0.38f), Colors = [Color.White] });
+            .Emitting(rising with
+            {
+                Mesh = Bits.Arrow,
+                Count = 4,
+                Spin = 0,
+                Size = (0.3f, 0.38f),
+                Colors = [Color.White]
+            });
         return model;
     }
 

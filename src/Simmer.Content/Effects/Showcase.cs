@@ -1,6 +1,8 @@
 namespace Simmer.Content;
 
-/// <summary>Frames whatever a celebration is given, a small dish or a tall figure, and puts a pedestal under it.</summary>
+/// <summary>
+/// Frames whatever a celebration is given, a small dish or a tall figure, and puts a pedestal under it.
+/// </summary>
 sealed class Showcase : Drawable
 {
     /// <summary>The game stands a figure this far below the holder.</summary>

@@ -5,7 +5,9 @@ static class Bodies
 {
     public const string CourierBox = "Circle001/Circle002";
 
-    /// <summary>The game pitches what it hands a worker by 90 degrees; a holder at this pitch stands it up again.</summary>
+    /// <summary>
+    /// The game pitches what it hands a worker by 90 degrees; a holder at this pitch stands it up again.
+    /// </summary>
     const float Upright = -90;
 
     /// <summary>Knives and spatulas are oversized in the hand, so that they read from the camera.</summary>
@@ -21,7 +23,8 @@ static class Bodies
         void Add(string name, Action<Entity> build) => catalog.Add($"{ModelCatalog.Folder}upman/cook/{name}",
             new Template(() => Body(name, build), prepare: () => _ = Graphs.OrdinaryWorker));
 
-        Add("chef_zong", body => Ordinary(body, [.. Ranks("chef_", Uniforms.Cooks), ("chef_linshi", Uniforms.TemporaryCook)]));
+        Add("chef_zong",
+            body => Ordinary(body, [.. Ranks("chef_", Uniforms.Cooks), ("chef_linshi", Uniforms.TemporaryCook)]));
         Add("waiter_zong", body => Ordinary(body, Ranks("waiter_", Uniforms.Waiters)));
         Add("gongren", body => Ordinary(body, [("chef_1", Uniforms.Builder)]));
         Add("chef_sp_zong", SpecialCook);
@@ -112,11 +115,13 @@ static class Bodies
     {
         var box = new Shapes().Block(default, new(0.5f, 0.34f, 0.42f), Tone.Orange, 0.04f)
             .Block(new(0, 0.31f, 0), new(0.54f, 0.1f, 0.46f), Tone.Teal, 0.04f)
-            .Tube([new(-0.1f, 0.4f, 0), new(-0.07f, 0.46f, 0), new(0.07f, 0.46f, 0), new(0.1f, 0.4f, 0)], 0.02f, Tone.White);
+            .Tube([new(-0.1f, 0.4f, 0), new(-0.07f, 0.46f, 0), new(0.07f, 0.46f, 0), new(0.1f, 0.4f, 0)], 0.02f,
+                Tone.White);
         foreach (var (i, side) in box.Around(4, 0, 0.12f).Index())
         {
             side.At(0, 0, i % 2 == 0 ? 0.21f : 0.25f).Dome(default, new(0.11f, 0.11f, 0.015f), Tone.White, 10)
-                .Box(new(0, -0.025f, 0), new(0.27f, 0.025f, 0.02f), Tone.White).Sphere(new(0, 0.12f, 0), 0.02f, Tone.White, 5);
+                .Box(new(0, -0.025f, 0), new(0.27f, 0.025f, 0.02f), Tone.White)
+                .Sphere(new(0, 0.12f, 0), 0.02f, Tone.White, 5);
         }
 
         return box.ToMesh();

@@ -8,7 +8,8 @@ public static class Bystanders
         model.Part("bystander", position, new(0, yaw, 0)).With(body =>
         {
             var bones = new Skeleton(body, Rig.Ordinary, Graphs.Bystander);
-            body.Add(new Skin(bones, Uniforms.Everyday[number % Uniforms.Everyday.Count], Person.Crowd[number % Person.Crowd.Count]));
+            body.Add(new Skin(bones, Uniforms.Everyday[number % Uniforms.Everyday.Count],
+                Person.Crowd[number % Person.Crowd.Count]));
             bones.Animator.SetInteger(Graphs.Parameter, (int)pastime);
             // Neighbours who kept time with each other would look like a chorus line.
             bones.Animator.Speed = 0.85f + number * 3 % 7 * 0.05f;

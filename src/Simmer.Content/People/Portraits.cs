@@ -1,6 +1,8 @@
 namespace Simmer.Content;
 
-/// <summary>Head-and-shoulders pictures of the special staff, in colour and, for those not yet hired, in grey.</summary>
+/// <summary>
+/// Head-and-shoulders pictures of the special staff, in colour and, for those not yet hired, in grey.
+/// </summary>
 static class Portraits
 {
     const float ChestHeight = 0.54f;

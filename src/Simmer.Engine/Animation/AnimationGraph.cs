@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>The states of an animator and the ways between them, shared by all its instances. It starts in the first.</summary>
+/// <summary>
+/// The states of an animator and the ways between them, shared by all its instances. It starts in the first.
+/// </summary>
 public sealed class AnimationGraph
 {
     readonly OrderedDictionary<string, AnimationState> states = [];

@@ -102,7 +102,8 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     PosedPart[] Bind() =>
     [
-        .. graph.Layout.Parts.Select(part => new PosedPart(part.Key == "" ? Entity : Entity.Child(part.Key), part.Value)),
+        .. graph.Layout.Parts.Select(part =>
+            new PosedPart(part.Key == "" ? Entity : Entity.Child(part.Key), part.Value)),
     ];
 
     void Begin()

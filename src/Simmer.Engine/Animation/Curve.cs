@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>A value through keys in time order. A smooth curve eases into each turning point and never overshoots.</summary>
+/// <summary>
+/// A value through keys in time order. A smooth curve eases into each turning point and never overshoots.
+/// </summary>
 public sealed class Curve((float At, float Value)[] keys, bool smooth = true)
 {
     /// <summary>Values evenly spaced from 0 to 1.</summary>

@@ -9,7 +9,9 @@ readonly record struct Playback(AnimationState State, float Fade, double Seconds
 
     public Playback After(float seconds) => this with { Seconds = Seconds + seconds };
 
-    /// <summary>Whether playing has crossed a time of the clip since it stood at <paramref name="before"/> lengths.</summary>
+    /// <summary>
+    /// Whether playing has crossed a time of the clip since it stood at <paramref name="before"/> lengths.
+    /// </summary>
     public bool HasPassed(float time, double before) =>
         Lengths > time + (State.Clip.Loops ? Math.Ceiling(before - time) : 0) && (State.Clip.Loops || before <= time);
 }

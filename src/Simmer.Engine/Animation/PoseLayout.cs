@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>Lays the parts that a set of clips move out as one row of numbers, so that poses blend in a plain loop.</summary>
+/// <summary>
+/// Lays the parts that a set of clips move out as one row of numbers, so that poses blend in a plain loop.
+/// </summary>
 sealed class PoseLayout
 {
     public const int ChannelsPerPart = (int)Channel.Alpha + 1;

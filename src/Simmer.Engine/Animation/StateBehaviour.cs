@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>Hears an animator enter and leave a state. All animators of a graph share it, so it keeps no state.</summary>
+/// <summary>
+/// Hears an animator enter and leave a state. All animators of a graph share it, so it keeps no state.
+/// </summary>
 public abstract class StateBehaviour
 {
     public virtual void OnStateEnter(Animator animator) { }

@@ -55,7 +55,8 @@ public sealed class Emitter(ParticleStyle style) : Drawable
         var scale = Matrix4x4.CreateScale(MathF.Max(1e-4f, dice.Within(style.Size) * style.SizeOverLife.At(share)));
         if (style.Spin == 0) return scale;
         var turn = dice.InBox() * style.Spin * (share + 1) * style.Life;
-        return scale * Matrix4x4.CreateFromQuaternion(Angles.FromEuler(style.FacesCamera ? turn * Vector3.UnitZ : turn));
+        if (style.FacesCamera) turn *= Vector3.UnitZ;
+        return scale * Matrix4x4.CreateFromQuaternion(Angles.FromEuler(turn));
     }
 
     /// <summary>The same numbers for the same particle in every picture.</summary>

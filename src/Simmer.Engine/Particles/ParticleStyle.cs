@@ -18,7 +18,9 @@ public sealed record ParticleStyle(Mesh Mesh, int Count)
     /// <summary>Half the size of the box in which particles are born.</summary>
     public Vector3 Area { get; init; }
 
-    /// <summary>They are born this far from the middle, evenly round it, and <see cref="Outwards"/> leads on that way.</summary>
+    /// <summary>
+    /// They are born this far from the middle, evenly round it, and <see cref="Outwards"/> leads on that way.
+    /// </summary>
     public float Radius { get; init; }
 
     public (float Min, float Max) Outwards { get; init; }

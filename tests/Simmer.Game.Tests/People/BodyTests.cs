@@ -12,7 +12,8 @@ public sealed class BodyTests
     [InlineData("waiter_sp_zong", SpecialHand + "foodeat", "stand_duanpan", 0.52f)]
     [InlineData("chef_zong", Hand + "pan", "ping2", 1)]
     [InlineData("chef_sp_zong", SpecialHand + "pan", "ping2", 1)]
-    public void What_the_game_hands_a_worker_is_held_level_in_front(string name, string holder, string state, float ahead)
+    public void What_the_game_hands_a_worker_is_held_level_in_front(
+        string name, string holder, string state, float ahead)
     {
         var (body, held) = (Body(name), new Entity());
         held.PlaceUnder(body.Child(holder), euler: new(90, 0, 0));
@@ -33,7 +34,8 @@ public sealed class BodyTests
     public void Every_skin_draws_soundly_in_every_state(string name, string skinPrefix)
     {
         var (body, list) = (Body(name), new DrawList());
-        foreach (var skin in body.SelfAndDescendants().Where(part => part.Name.StartsWith(skinPrefix))) skin.SetActive(true);
+        foreach (var skin in body.SelfAndDescendants().Where(part => part.Name.StartsWith(skinPrefix)))
+            skin.SetActive(true);
         var animator = body.Require<Animator>();
         foreach (var state in animator.Graph.States)
         {

@@ -6,7 +6,8 @@ public static class AnimatedModels
     public static Model Animated(this Model model, AnimationGraph graph) =>
         model.With(entity => entity.Add(new Animator(graph)));
 
-    public static Model Animated(this Model model, Clip clip) => model.Animated(new AnimationGraph().State("play", clip));
+    public static Model Animated(this Model model, Clip clip) =>
+        model.Animated(new AnimationGraph().State("play", clip));
 
     public static Model Emitting(this Model model, ParticleStyle style) =>
         model.With(entity => entity.Add(new Emitter(style)));

@@ -51,7 +51,8 @@ static class Graphs
             return act;
         }
 
-        var down = can.Once(0.9f).Lean(-5, -10, 32, 26, -6, 0).Hop(0, 3, -6, -5, 5, 0).Squash(100, 105, 92, 94, 106, 100)
+        var down =
+            can.Once(0.9f).Lean(-5, -10, 32, 26, -6, 0).Hop(0, 3, -6, -5, 5, 0).Squash(100, 105, 92, 94, 106, 100)
             .Hands((27, 52, 30), (27, 58, 30), (27, 56, 38), (32, 56, 32), (36, 54, 6), (30, 42, 3));
         down.Motion.Part(Bodies.CourierBox).Y(0.3f, 0.4f, 0, 0, 0, 0).Z(0.16f, 0.16f, 0, 0, 0, 0)
             .Squash(1, 1.04f, 0.86f, 1.06f, 1, 1);

@@ -44,7 +44,8 @@ sealed partial class Repertoire
     public Act CoverSteamer => Once(0.2f).AtStation().Lean(4, 10).Hands((22, 62, 28), (18, 76, 38));
 
     /// <summary>Fans the steam, then leans in for a sniff.</summary>
-    public Act Steam => Loop(2).AtStation().Lean(2, 2, 2, 15, 13, -5, 2).Nod(0, 0, 0, 2, -10, -14, 0).Tilt(5, -5, 5, 0, 0, 5)
+    public Act Steam =>
+        Loop(2).AtStation().Lean(2, 2, 2, 15, 13, -5, 2).Nod(0, 0, 0, 2, -10, -14, 0).Tilt(5, -5, 5, 0, 0, 5)
         .Squash(100, 100, 100, 98, 106, 103, 100).Left((28, 50, 4))
         .Right((32, 78, 30), (12, 74, 38), (32, 78, 30), (12, 74, 38), (32, 78, 30), (30, 62, 18), (32, 56, 10),
             (32, 64, 20), (32, 78, 30));
@@ -53,11 +54,13 @@ sealed partial class Repertoire
 
     /// <summary>Crouches, spins in the air and lands with both fists up.</summary>
     public Act Happy => Once(2).AtStation().Hop(0, -5, 30, 32, -3, 0, 12, 0, 12, 0, 0)
-        .Spin(0, -25, 120, 300, 360, 360, 360, 360, 360, 360, 360).Squash(100, 84, 112, 104, 86, 100, 107, 93, 107, 96, 100)
+        .Spin(0, -25, 120, 300, 360, 360, 360, 360, 360, 360, 360)
+        .Squash(100, 84, 112, 104, 86, 100, 107, 93, 107, 96, 100)
         .Nod(0, 10, -12, -12, -4, -12, -8, 0).Tilt(0, 0, 0, 0, 10, -10, 0)
         .Hands((22, 66, 30), (28, 44, -8), (50, 86, 8), (52, 82, 8), (34, 60, 14), (46, 84, 14), (50, 88, 12),
             (36, 70, 16), (50, 88, 12), (30, 66, 24), (20, 64, 32));
 
-    Act Reach(int side, int up, int ahead, float wrist) => Once(0.2f).AtStation().Lean(4, 8).Left((22, 62, 28), (28, 54, 12))
+    Act Reach(int side, int up, int ahead, float wrist) =>
+        Once(0.2f).AtStation().Lean(4, 8).Left((22, 62, 28), (28, 54, 12))
         .Right((22, 62, 28), (side, up, ahead)).Wrist(0, wrist);
 }

@@ -25,7 +25,8 @@ static class Faces
     static void Eye(Shapes side, Expression expression, Color ink)
     {
         if (expression == Expression.Joy) side.Stroke(new(14, -4), new(32, -4), 9, 4.2f, ink);
-        else if (expression is Expression.Blink or Expression.Asleep) side.Stroke(new(14, 0), new(32, 0), -5, 3.6f, ink);
+        else if (expression is Expression.Blink or Expression.Asleep)
+            side.Stroke(new(14, 0), new(32, 0), -5, 3.6f, ink);
         else
         {
             side.Spot(new(23, 0), new(7.6f, 11), ink, 2)

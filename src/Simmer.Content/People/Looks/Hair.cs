@@ -50,8 +50,10 @@ static class Hair
     /// <summary>A plait of beads from one point to another, tied at its end.</summary>
     public static Shapes Plait(this Shapes head, Vector3 from, Vector3 to, int beads, Color color, Color tie)
     {
-        for (var i = 0; i < beads; i++) head.Sphere(Vector3.Lerp(from, to, (float)i / beads), 0.085f - i * 0.005f, color, 7);
-        return head.Sphere(to, 0.045f, tie, 6).Ellipsoid(to - new Vector3(0, 0.07f, 0), new(0.05f, 0.07f, 0.05f), color, 6);
+        for (var i = 0; i < beads; i++)
+            head.Sphere(Vector3.Lerp(from, to, (float)i / beads), 0.085f - i * 0.005f, color, 7);
+        return head.Sphere(to, 0.045f, tie, 6)
+            .Ellipsoid(to - new Vector3(0, 0.07f, 0), new(0.05f, 0.07f, 0.05f), color, 6);
     }
 
     public static Shapes Moustache(this Shapes head, Color color, float size = 1) =>

@@ -4,7 +4,8 @@ namespace Simmer.Content;
 static class Hats
 {
     /// <summary>The frame in which a hat stands on the hair.</summary>
-    public static Shapes Crown(this Shapes head, float roll = 0) => head.At(default, pitch: 8, roll: roll).At(0, 0.21f, 0);
+    public static Shapes Crown(this Shapes head, float roll = 0) =>
+        head.At(default, pitch: 8, roll: roll).At(0, 0.21f, 0);
 
     public static Shapes Toque(this Shapes head, float height, Color band, Color? cloth = null)
     {
@@ -14,7 +15,8 @@ static class Hats
             .Surface(24, 6, cloth ?? Tone.White, (u, v) =>
             {
                 var lobe = MathF.Abs(MathF.Sin(u * 6 * MathF.PI));
-                return Surfaces.Ring(u * 360, radius.At(v) * (0.88f + 0.16f * lobe), rise.At(v) + 0.03f * lobe * radius.At(v));
+                return Surfaces.Ring(u * 360, radius.At(v) * (0.88f + 0.16f * lobe),
+                    rise.At(v) + 0.03f * lobe * radius.At(v));
             });
         return head;
     }
@@ -31,16 +33,19 @@ static class Hats
     {
         head.Shell(cloth, 1.16f, round => 42 - MathF.Abs(round) * 0.3f, 16);
         var knot = head.On(35, 52, 1.2f).Sphere(default, 0.055f, cloth.Darker(0.12f), 6);
-        knot.Pair(side => side.At(0.11f, 0.01f, -0.04f, yaw: 28).Ellipsoid(default, new(0.11f, 0.06f, 0.04f), cloth, 7));
-        foreach (var (round, up) in new[] { (-20, 55), (-65, 42), (-110, 34), (-100, 62), (95, 38), (130, 55), (180, 30) })
+        knot.Pair(side => side.At(0.11f, 0.01f, -0.04f, yaw: 28)
+            .Ellipsoid(default, new(0.11f, 0.06f, 0.04f), cloth, 7));
+        foreach (var (round, up) in new[] { (-20, 55), (-65, 42), (-110, 34), (-100, 62), (95, 38), (170, 40) })
             head.Scaled(1.14f).Spot(new(round, up), new(5 / MathF.Cos(up * Angles.ToRadians), 5), dots, 2);
         return head;
     }
 
     public static Shapes Cap(this Shapes head, Color cloth, Color peak, float yaw = 0)
     {
-        head.Shell(cloth, 1.22f, round => 36 - MathF.Abs(round) * 0.17f, 14).Sphere(Skull.At(0, 98, 1.22f), 0.04f, peak, 5);
-        head.Crown().At(default, yaw: yaw).At(0, -0.02f, -0.29f, pitch: 8).Ellipsoid(default, new(0.2f, 0.025f, 0.16f), peak, 10);
+        head.Shell(cloth, 1.22f, round => 36 - MathF.Abs(round) * 0.17f, 14)
+            .Sphere(Skull.At(0, 98, 1.22f), 0.04f, peak, 5);
+        head.Crown().At(default, yaw: yaw).At(0, -0.02f, -0.29f, pitch: 8)
+            .Ellipsoid(default, new(0.2f, 0.025f, 0.16f), peak, 10);
         return head;
     }
 
@@ -74,7 +79,8 @@ static class Hats
     public static Shapes CowboyHat(this Shapes head, Color felt)
     {
         var crown = head.Crown();
-        var (radius, rise) = (Curve.Through(0.2f, 0.43f, 0.45f, 0.36f, 0.2f), Curve.Through(-0.03f, -0.02f, 0.01f, 0.02f, 0.02f));
+        var (radius, rise) =
+            (Curve.Through(0.2f, 0.43f, 0.45f, 0.36f, 0.2f), Curve.Through(-0.03f, -0.02f, 0.01f, 0.02f, 0.02f));
         crown.Surface(20, 4, felt, (u, v) =>
         {
             var point = Surfaces.Ring(u * 360, radius.At(v), rise.At(v));

@@ -1,6 +1,8 @@
 namespace Simmer.Content;
 
-/// <summary>Who is inside an outfit. <paramref name="Features"/> draws hair, beard and glasses about the head's centre.</summary>
+/// <summary>
+/// Who is inside an outfit. <paramref name="Features"/> draws hair, beard and glasses about the head's centre.
+/// </summary>
 sealed record Person(Color Skin, Action<Shapes> Features)
 {
     /// <summary>The colour of the eyes and of the face's lines.</summary>

@@ -1,6 +1,8 @@
 namespace Simmer.Content;
 
-/// <summary>Draws on a head. Places are in degrees: round from the nose, and up from the level of the head's centre.</summary>
+/// <summary>
+/// Draws on a head. Places are in degrees: round from the nose, and up from the level of the head's centre.
+/// </summary>
 static class Skull
 {
     public static readonly Vector3 Radii = new(0.335f, 0.29f, 0.3f);
@@ -15,7 +17,8 @@ static class Skull
     }
 
     /// <summary>A painted oval, or with <paramref name="degrees"/> at 180 its lower half.</summary>
-    public static Shapes Spot(this Shapes head, Vector2 centre, Vector2 radii, Color color, int layer = 1, int degrees = 360)
+    public static Shapes Spot(
+        this Shapes head, Vector2 centre, Vector2 radii, Color color, int layer = 1, int degrees = 360)
     {
         var (rings, sides) = radii.X > 15 ? (5, 20) : (1, radii.X > 4 ? 10 : 6);
         sides *= head.Fineness;
@@ -36,7 +39,9 @@ static class Skull
             head.Paint(Vector2.Lerp(from, to, t) + new Vector2(0, bow * 4 * t * (1 - t)) + across, 2, color);
         });
 
-    /// <summary>A thick cap over the head down to an edge, whose height is a function of the way round (-180 to 180).</summary>
+    /// <summary>
+    /// A thick cap over the head down to an edge, whose height is a function of the way round (-180 to 180).
+    /// </summary>
     public static Shapes Shell(this Shapes head, Color color, float bulge, Func<float, float> edge, int columns = 24) =>
         head.Surface(columns, 6, color, (u, v) =>
         {

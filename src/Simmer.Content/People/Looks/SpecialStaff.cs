@@ -63,7 +63,8 @@ static class SpecialStaff
         new(0xB9A0E3, 0x7A5A8C)
         {
             Cuffs = White,
-            Details = torso => torso.Skirt(0x7A5A8C, flare: 0.03f, layer: 0).Apron(Pink).Pinned(0, 0.57f).Flower(0.07f, White),
+            Details = torso => torso.Skirt(0x7A5A8C, flare: 0.03f, layer: 0).Apron(Pink).Pinned(0, 0.57f)
+                .Flower(0.07f, White),
         });
 
     static (Person, Outfit) Kenji => (
@@ -124,7 +125,8 @@ static class SpecialStaff
             Cuffs = White,
             Gloves = White,
             Shoes = Raven,
-            Details = torso => torso.ShirtFront(White).BowTie(0xA82840).Tails(Charcoal).Pinned(46, 0.58f).Flower(0.05f, Red),
+            Details = torso => torso.ShirtFront(White).BowTie(0xA82840).Tails(Charcoal).Pinned(46, 0.58f)
+                .Flower(0.05f, Red),
         });
 
     static (Person, Outfit) Kai => (
@@ -136,14 +138,17 @@ static class SpecialStaff
             Details = torso =>
             {
                 torso.Panel(0.56f, 0.78f, 1, 34, Tan);
-                for (var i = 0; i < 9; i++) torso.Pinned(i * 40 + 20, 0.42f + i % 2 * 0.14f).Flower(0.055f, i % 3 == 0 ? Pink : White);
+                for (var i = 0; i < 9; i++)
+                    torso.Pinned(i * 40 + 20, 0.42f + i % 2 * 0.14f).Flower(0.055f, i % 3 == 0 ? Pink : White);
             },
         });
 
     static (Person, Outfit) Bolt => (
         new(0xE3ECF7, head => head.Spot(new(0, -5), new(54, 35), 0x23304F)
-            .Pair(side => side.On(90, 0, 0.93f).At(default, pitch: -90).Cylinder(default, 0.11f, 0.09f, Orange, 0.03f, 10))
-            .Cylinder(new(0, 0.27f, 0), 0.08f, 0.04f, Steel, sides: 8).Cylinder(new(0, 0.3f, 0), 0.016f, 0.14f, Steel, sides: 5)
+            .Pair(side => side.On(90, 0, 0.93f).At(default, pitch: -90)
+                .Cylinder(default, 0.11f, 0.09f, Orange, 0.03f, 10))
+            .Cylinder(new(0, 0.27f, 0), 0.08f, 0.04f, Steel, sides: 8)
+            .Cylinder(new(0, 0.3f, 0), 0.016f, 0.14f, Steel, sides: 5)
             .Sphere(new(0, 0.47f, 0), 0.06f, Red, 8))
         { Ink = 0x66F0FF, HasNose = false },
         new(0xE3ECF7, Steel)
@@ -151,6 +156,7 @@ static class SpecialStaff
             Sleeves = Steel,
             Cuffs = Orange,
             Shoes = Orange,
-            Details = torso => torso.BowTie(Red).Panel(0.4f, 0.58f, 32, 32, 0x23304F).Pinned(0, 0.49f).Star(0.06f, Gold),
+            Details = torso => torso.BowTie(Red).Panel(0.4f, 0.58f, 32, 32, 0x23304F).Pinned(0, 0.49f)
+                .Star(0.06f, Gold),
         });
 }

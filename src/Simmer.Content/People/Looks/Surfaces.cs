@@ -23,7 +23,8 @@ static class Surfaces
     }
 
     /// <summary>A <see cref="Surface"/> with a darker lining, for cloth that hangs free.</summary>
-    public static Shapes Drape(this Shapes shapes, int columns, int rows, Color color, Func<float, float, Vector3> at) =>
+    public static Shapes Drape(
+        this Shapes shapes, int columns, int rows, Color color, Func<float, float, Vector3> at) =>
         shapes.Surface(columns, rows, color, at).Surface(columns, rows, color.Darker(0.2f), (u, v) => at(1 - u, v));
 
     /// <summary>A point on a level circle, in degrees from a figure's front towards its left.</summary>

@@ -64,7 +64,8 @@ static class Uniforms
             Gloves = White,
             Shoes = Gold,
             Hat = head => head.TopHat(Purple, Gold),
-            Details = torso => torso.ShirtFront(White).BowTie(Gold).Tails(Purple).Epaulettes().Band(0.4f, 0.46f, Gold, 2),
+            Details = torso => torso.ShirtFront(White).BowTie(Gold).Tails(Purple).Epaulettes()
+                .Band(0.4f, 0.46f, Gold, 2),
         },
     ];
 
@@ -98,6 +99,6 @@ static class Uniforms
         new(0x7CC4F5, Navy) { Hat = head => head.Cap(Red, White), Shoes = White },
         new(0xB48BE8, Charcoal) { Cuffs = Cream, Details = torso => torso.Scarf(Cream) },
         new(0xFF7A66, 0xE3CFA4) { Details = torso => torso.Buttons(White).Panel(0.64f, 0.78f, 2, 50, White) },
-        new(Navy, Charcoal) { Cuffs = White, Details = torso => torso.ShirtFront(White).Panel(0.5f, 0.72f, 9, 6, Red, 2) },
+        new(Navy, Charcoal) { Details = torso => torso.ShirtFront(White).Panel(0.5f, 0.72f, 9, 6, Red, 2) },
     ];
 }
