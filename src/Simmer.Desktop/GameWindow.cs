@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow
     readonly GlWindow window;
     readonly Renderer renderer;
 
-    /// <param name="size">In points; by default the game's own size, or as much of it as the display has room for.</param>
+    /// <param name="size">In points; by default the game's own size, or as much of it as the display holds.</param>
     public GameWindow(SKSizeI? size = null)
     {
         GlWindow.StartVideo();
@@ -44,6 +44,13 @@ public sealed unsafe class GameWindow
         var size = Vector2.Round(screen * Math.Min(window.Width / screen.X, window.Height / screen.Y));
         var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
+    }
+
+    /// <summary>Has the driver compile the shaders now, rather than in the kitchen's first frames.</summary>
+    public void WarmUp()
+    {
+        var area = Letterbox(window.PixelSize, Portrait);
+        renderer.WarmUp(area.Size, () => window.Gpu.DrawToWindow(area));
     }
 
     public void Show()

@@ -37,7 +37,8 @@ public sealed class Photographer
         window.Claim(true);
         try
         {
-            return Snapshot.Take(window.Gpu, size, target => renderer.Draw(size, target.Bind, unhurried: true, overlay));
+            return Snapshot.Take(window.Gpu, size,
+                target => renderer.Draw(size, target.Bind, unhurried: true, overlay));
         }
         finally
         {

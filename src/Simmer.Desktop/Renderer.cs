@@ -38,16 +38,32 @@ sealed class Renderer(Gpu gpu, Fonts fonts)
         widgets.Draw();
     }
 
+    /// <summary>Takes a triangle of every kind through every pass of the scene.</summary>
+    public void WarmUp(SKSizeI pixels, Action bindTarget)
+    {
+        Vector3[] corners = [new(0, 0, 9), new(0, 1, 9), new(1, 0, 10)];
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.UnitY, 0))], [0, 1, 2]);
+        var solid = new MeshInstance(mesh, Matrix4x4.Identity, Color.White, Material.Solid);
+        var glass = solid with { Material = Material.Glass };
+        var view = new Viewpoint(Matrix4x4.Identity, Vector2.One, Near: 1, Far: 20, Daylight.From(null));
+        // The shapes, the shadow map and the first band of shade take a frame each.
+        for (var frame = 0; frame < 3; frame++)
+            SceneAt(pixels).Draw(
+                [solid, glass, solid with { Still = true }, glass with { Still = true }], view, false, bindTarget);
+    }
+
     void DrawScene(Camera camera, Action bindTarget, bool unhurried)
     {
-        if (scene?.Size != size)
-        {
-            scene?.Dispose();
-            scene = new SceneRenderer(gpu, size);
-        }
         models.CollectScene();
         var view = new Viewpoint(camera.View, Framing.HalfExtent(camera.FieldOfView, Screen.Width / Screen.Height),
             camera.Near, camera.Far, Daylight.From(models.Lighting));
-        scene.Draw(CollectionsMarshal.AsSpan(models.Instances), view, unhurried, bindTarget);
+        SceneAt(size).Draw(CollectionsMarshal.AsSpan(models.Instances), view, unhurried, bindTarget);
+    }
+
+    SceneRenderer SceneAt(SKSizeI pixels)
+    {
+        if (scene?.Size == pixels) return scene;
+        scene?.Dispose();
+        return scene = new SceneRenderer(gpu, pixels);
     }
 }

@@ -13,7 +13,8 @@ public sealed class ChildProcess : IDisposable
 
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments);
+        start.RedirectStandardError = start.RedirectStandardOutput = true;
         foreach (var (name, value) in environment) start.Environment[name] = value;
         process = Process.Start(start)!;
         process.ErrorDataReceived += Keep;

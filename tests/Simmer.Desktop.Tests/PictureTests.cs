@@ -40,7 +40,8 @@ public sealed class PictureTests
         canvas.Add(new Image { Color = Blue });
         AddImage(canvas, new(0, 75), new(200, 50), new Image { Color = Red, Fill = 0.25f });
         AddImage(canvas, new(-50, 25), new(100, 50), new Image { Color = Green, Grey = true });
-        var window = canvas.AddChild(new Widget { Size = new(20), AnchoredPosition = new(50, 25), ClipsChildren = true });
+        var window = canvas.AddChild(new Widget { Size = new(20), AnchoredPosition = new(50, 25) });
+        window.ClipsChildren = true;
         AddImage(window, Vector2.Zero, new(100), new Image { Color = Green }).LocalEuler = new(0, 0, 30);
         var model = new Template(() => AddSquare(new(7, 7, 7), Red, still: false, new Entity()));
         var diamond = new RenderedSprite("diamond", new(100), model) { View = new(90, 45, 0) };
@@ -55,7 +56,8 @@ public sealed class PictureTests
         Assert.Equal("RRB", Hues(new(58, 50), new(100, 92), new(60, 90)));
     }
 
-    static SKColor Pixel(SKBitmap picture, Vector2 point) => picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+    static SKColor Pixel(SKBitmap picture, Vector2 point) =>
+        picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
 
     static char Hue(SKColor pixel) => (pixel.Red > 128, pixel.Green > 128, pixel.Blue > 128) switch
     {

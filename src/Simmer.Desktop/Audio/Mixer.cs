@@ -3,13 +3,13 @@ namespace Simmer.Desktop;
 /// <summary>Adds up the sounds that are playing. The game starts and stops them; the device's thread mixes.</summary>
 public sealed class Mixer
 {
-    /// <summary>Up to here the mix is untouched; beyond, it bends smoothly towards full scale instead of clipping.</summary>
+    /// <summary>Up to here the mix is untouched; beyond, it bends towards full scale instead of clipping.</summary>
     const float Knee = 0.7f;
 
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
 
-    /// <summary>Starts a voice. The task ends once its clip, which may have to be synthesised first, can be heard.</summary>
+    /// <summary>Starts a voice. The task ends once its clip has been synthesised and can be heard.</summary>
     public Task Play(AudioSource source, float delay)
     {
         var samples = Task.Run(() => source.Clip.Samples);

@@ -43,7 +43,8 @@ sealed class Atlas(Gpu gpu) : IDisposable
 
     Shelf NewShelf(int height)
     {
-        if (page == null || pageFilledTo + height > PageSize) (page, pageFilledTo) = (NewTexture(PageSize, PageSize), 0);
+        if (page == null || pageFilledTo + height > PageSize)
+            (page, pageFilledTo) = (NewTexture(PageSize, PageSize), 0);
         shelves.Add(new Shelf(page, pageFilledTo, height));
         pageFilledTo += height;
         return shelves[^1];

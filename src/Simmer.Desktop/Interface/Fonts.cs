@@ -58,7 +58,7 @@ public sealed class Fonts : IFontMetrics
         new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     static SKTypeface[] Installed(string[] families) =>
-        [.. families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
+        [.. families.Select(name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold)).OfType<SKTypeface>()];
 
     readonly record struct Character(SKTypeface? Face, float Advance);
 }

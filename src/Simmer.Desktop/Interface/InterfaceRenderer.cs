@@ -39,7 +39,7 @@ sealed class InterfaceRenderer(Gpu gpu) : IDisposable
     bool IsOutOfSight(in InterfaceItem item)
     {
         var matrix = batch.Transform;
-        var stretch = Math.Max(Math.Abs(matrix.M11) + Math.Abs(matrix.M12), Math.Abs(matrix.M21) + Math.Abs(matrix.M22));
+        var stretch = Math.Max(matrix.X.Length(), matrix.Y.Length());
         var reach = new Vector2((item.Bounds.Size.Length() / 2 + (item.Graphic is Text ? 200 : 0)) * stretch);
         var centre = Vector2.Transform(item.Bounds.Centre, matrix);
         var shared = batch.Clip.Intersect(new Box(centre - reach, centre + reach)).Size;

@@ -8,7 +8,7 @@ sealed class PictureCache : IDisposable
     const int LargestSide = 2040;
     const long MostPixels = 20_000_000;
 
-    /// <summary>A sprite seen at more sizes than this is being animated, and makes do with a few standard ones.</summary>
+    /// <summary>A sprite seen at more sizes than this is being animated, and makes do with standard ones.</summary>
     const int MostExactSizes = 8;
 
     readonly Gpu gpu;
@@ -30,13 +30,13 @@ sealed class PictureCache : IDisposable
 
     public AtlasRegion White { get; }
 
-    /// <summary>How much longer this frame may spend on painting sprites; those left over appear a frame later.</summary>
+    /// <summary>How much longer this frame may spend on painting sprites; the rest appear a frame later.</summary>
     public TimeSpan TimeLeft { get; set; }
 
     /// <summary>Nothing is ever taken out, so a cache that has grown this large is replaced as a whole.</summary>
     public bool IsFull => atlas.Pixels > MostPixels;
 
-    /// <summary>The sprite at about a size; nothing while there has been no time to paint it, or if it is faulty.</summary>
+    /// <summary>The sprite at about a size; nothing while there is no time to paint it, or if it is faulty.</summary>
     public AtlasRegion? Get(Sprite sprite, Vector2 pixels)
     {
         if (!sprites.TryGetValue(sprite, out var sizes)) sprites[sprite] = sizes = [];

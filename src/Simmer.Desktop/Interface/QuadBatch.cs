@@ -84,7 +84,8 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
             if (depthA >= 0) kept[count++] = a;
             if (depthA >= 0 == depthB >= 0) continue;
             var t = depthA / (depthA - depthB);
-            kept[count++] = a with { Position = Vector2.Lerp(a.Position, b.Position, t), Uv = Vector2.Lerp(a.Uv, b.Uv, t) };
+            var position = Vector2.Lerp(a.Position, b.Position, t);
+            kept[count++] = a with { Position = position, Uv = Vector2.Lerp(a.Uv, b.Uv, t) };
         }
         return count;
     }

@@ -5,7 +5,7 @@ namespace Simmer.Desktop;
 /// <summary>Turns texts into textured boxes, and remembers how each was laid out.</summary>
 sealed class TextPainter
 {
-    /// <summary>How far the outline is lowered, as a share of its width; the heavier underside lifts the letters.</summary>
+    /// <summary>How far the outline is lowered, as a share of its width; a heavy underside lifts the text.</summary>
     const float OutlineDrop = 0.3f;
 
     readonly ConditionalWeakTable<Text, TextLayout> layouts = [];

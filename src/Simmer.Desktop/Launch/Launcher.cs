@@ -24,6 +24,7 @@ static class Launcher
         var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
         _ = Task.Run(SvgPicture.ParseAhead);
         var window = new GameWindow(options.WindowSize);
+        window.WarmUp();
         using var speakers = Speakers.TryOpen();
         using var server = serverStart.GetAwaiter().GetResult();
         if (!sceneExists.Result) throw new StartupException($"Simmer has no scene named '{options.Scene}'.");

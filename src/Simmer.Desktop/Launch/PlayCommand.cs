@@ -50,10 +50,11 @@ sealed class PlayCommand : RootCommand
     }
 
     static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GlWindow.Title);
 
-    /// <summary>Plays with the options given, or prints the help, or says in one line what is wrong with them.</summary>
+    /// <summary>Plays with the options given, or prints the help, or says in one line what is wrong.</summary>
     public int Run(string[] arguments, Action<LaunchOptions> play)
     {
         SetAction(line => play(Read(line)));

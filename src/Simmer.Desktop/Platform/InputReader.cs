@@ -36,7 +36,7 @@ sealed unsafe class InputReader(GameWindow window)
         }
     }
 
-    /// <summary>Has the system's text input on only while a field wants it, since it may bring up an input method.</summary>
+    /// <summary>Has text input on only while a field wants it, since it may bring up an input method.</summary>
     public void FollowFocus()
     {
         if (typing == (Keyboard.Focus != null)) return;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Simmer.Desktop;
 
-/// <summary>The shadows of moving things: each larger part darkens the scenery as a soft ball of its size would.</summary>
+/// <summary>The shadows of moving things: each larger part darkens the scenery as a soft ball would.</summary>
 sealed class BlobShadows(Gpu gpu) : IDisposable
 {
     const float SmallestRadius = 0.12f, LargestRadius = 0.8f, FadedAtHeight = 4.5f, WorkTop = 0.65f;
@@ -27,7 +27,7 @@ sealed class BlobShadows(Gpu gpu) : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
-    /// <summary>Steeper than the sun, so that a shadow stays under the feet and keeps its owner on the ground.</summary>
+    /// <summary>Steeper than the sun, so that a shadow stays under the feet and grounds its owner.</summary>
     static Vector3 ToLight(in Viewpoint view) => Vector3.Normalize(view.Light.ToSun + Vector3.UnitY * 1.5f);
 
     void Add(in MeshInstance item, in Viewpoint view)

@@ -20,7 +20,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
     float near;
     int opaqueEnd, transparentEnd;
 
-    /// <summary>Merges the items. With a mask they are movers, and mark it; without, scenery that casts shadows.</summary>
+    /// <summary>Merges the items. Movers mark the mask; without one they are scenery, and cast shadows.</summary>
     public void Build(List<MeshInstance> items, in Viewpoint view, TileMask? mask)
     {
         (viewProjection, near) = (view.ViewProjection, view.Near);
@@ -65,7 +65,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
-    /// <summary>A software driver sets triangles up on this thread, and meanwhile its others can fill the last lot.</summary>
+    /// <summary>A software driver sets triangles up on this thread, while its others fill the last lot.</summary>
     void DrawInHelpings(int first, int end)
     {
         for (; first < end; first += IndicesPerHelping)
@@ -94,7 +94,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         for (var i = 0; i < copies.Length; i++) copies[i] = first + item.Mesh.Indices[i];
     }
 
-    /// <summary>Narrows the screen box to the vertices, unless some lie behind the eye, in which case it says so.</summary>
+    /// <summary>Narrows the screen box to the vertices; false, and the box as it was, if any is behind the eye.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool AddVertices(in MeshInstance item, in Matrix4x4 normalMatrix, ref Vector2 min, ref Vector2 max)
     {

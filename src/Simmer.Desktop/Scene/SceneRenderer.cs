@@ -23,7 +23,8 @@ sealed class SceneRenderer : IDisposable
     public SceneRenderer(Gpu gpu, SKSizeI size)
     {
         (this.gpu, Size) = (gpu, size);
-        var samples = size.Width * size.Height <= (gpu.IsSoftware ? MostSupersampledInSoftware : MostSupersampled) ? 2 : 1;
+        var limit = gpu.IsSoftware ? MostSupersampledInSoftware : MostSupersampled;
+        var samples = size.Width * size.Height <= limit ? 2 : 1;
         var fine = new SKSizeI(size.Width * samples, size.Height * samples);
         layer = GpuTexture.Colour(gpu, fine, smooth: true);
         layerDepth = GpuTexture.Depth(gpu, fine);

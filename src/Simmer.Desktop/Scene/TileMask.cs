@@ -1,6 +1,6 @@
 namespace Simmer.Desktop;
 
-/// <summary>A coarse grid over the screen that notes where something moves, so that the rest can be left alone.</summary>
+/// <summary>A coarse grid over the screen that notes where something moves, so that the rest is left alone.</summary>
 sealed class TileMask(SKSizeI size)
 {
     const int TileSize = 16;

@@ -19,7 +19,7 @@ readonly record struct Viewpoint(Matrix4x4 View, Vector2 HalfExtent, float Near,
     /// <summary>What a shader needs to find a point again from its depth.</summary>
     public Vector4 Lens => new(HalfExtent, (Far + Near) / (Far - Near), -2 * Far * Near / (Far - Near));
 
-    /// <summary>The box, in fractions of the screen, round a ball in the camera's space; false if it is unseen.</summary>
+    /// <summary>The box, in fractions of the screen, round a ball in the camera's space; false if unseen.</summary>
     public bool TryCover(Vector3 centre, float radius, out Vector2 min, out Vector2 max)
     {
         (min, max) = (Vector2.Zero, Vector2.One);

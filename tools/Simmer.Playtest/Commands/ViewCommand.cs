@@ -12,7 +12,7 @@ sealed class ViewCommand : Command
 
     readonly Argument<string[]> paths = new("paths")
     {
-        Description = "Resource paths; \"art/1/\" may be left out. A closing * takes all that begin so; A+B shows both.",
+        Description = "Resource paths; \"art/1/\" may be left out. A* is all that begin with A; A+B is both.",
         Arity = ArgumentArity.OneOrMore,
     };
 
@@ -20,9 +20,9 @@ sealed class ViewCommand : Command
     readonly Option<float> pitch = new("--pitch") { Description = "Its pitch.", DefaultValueFactory = _ => 48 };
     readonly Option<int?> size = new("--size") { Description = "The width of each picture, in pixels." };
     readonly Option<string?> play = new("--play") { Description = "The animation state to play." };
-    readonly Option<string?> time = new("--time") { Description = "Seconds to let pass; 0,0.2,0.4 gives three pictures." };
+    readonly Option<string?> time = new("--time") { Description = "Seconds to let pass; 0,0.5 is two pictures." };
     readonly Option<string?> from = new("--from") { Description = "X,Y,Z: a whole screen, with the camera there." };
-    readonly Option<bool> underCamera = new("--under-camera") { Description = "A whole screen, the model on the camera." };
+    readonly Option<bool> underCamera = new("--under-camera") { Description = "Hangs models on the camera." };
 
     public ViewCommand() : base("view", "Draws models, sprites and widget templates as a contact sheet.")
     {
@@ -41,7 +41,8 @@ sealed class ViewCommand : Command
         if (pattern.Contains('+')) return [string.Join('+', pattern.Split('+').SelectMany(Expand))];
         return Catalog.Shared.Paths
             .Where(path => spellings.Any(s => pattern.EndsWith('*') ? path.StartsWith(s) : path == s))
-            .OrderBy(path => path.TrimEnd("0123456789".ToCharArray()), StringComparer.Ordinal).ThenBy(path => path.Length)
+            .OrderBy(path => path.TrimEnd("0123456789".ToCharArray()), StringComparer.Ordinal)
+            .ThenBy(path => path.Length)
             .DefaultIfEmpty(pattern);
     }
 
