@@ -31,7 +31,7 @@ static class TheKitchen
         GameManager.kc.firstGetStaff(staffId);
         ChangeDuty(KMan.PutOnDuty, staffId);
         game.Wait(0.3);
-        return Roster.allSpeStaff.Single(man => man.spe_id == staffId);
+        return Roster.allSpeStaff.Last(man => man.spe_id == staffId);
     }
 
     public static void ChangeDuty(int change, int staffId) =>

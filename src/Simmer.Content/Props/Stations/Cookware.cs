@@ -53,6 +53,10 @@ static class Cookware
         blade.Prism([new(0, -14), new(94, 5), new(80, -21), new(47, -33), new(0, -33)], 2, Marble);
     }
 
+    /// <summary>What cut ingredients are carried on; it hangs below the origin, where they lie.</summary>
+    public static void Tray(Shapes s) =>
+        s.Cylinder(new(0, -11, 0), 100, 11, 0xE2B877, round: 3, sides: 18).Torus(new(0, 2, 0), 100, 8, Walnut, 18);
+
     public static void Spatula(Shapes s)
     {
         Shaft(s, 0xE2503C, Steel);

@@ -44,6 +44,7 @@ static class StationModels
         AddWare("guo/slice_1", Cookware.Spatula);
         AddWare("guo/spoon_1", Cookware.Spoon);
         AddWare("dao/knife", Cookware.Knife);
+        AddWare("dao/tray", Cookware.Tray);
     }
 
     /// <summary>The body of every station's best look: enamel between copper columns, on golden feet.</summary>
