@@ -49,6 +49,10 @@ public sealed class Footprint
     /// <summary>The wall pieces by kind.</summary>
     public ILookup<WallKind, (int X, int Z, int Yaw)> Pieces { get; }
 
+    /// <summary>The cells of the stations, whose values follow those of the walls in the same layer.</summary>
+    public IEnumerable<(int X, int Z, int Yaw)> Stations =>
+        Pieces.Where(kind => !Enum.IsDefined(kind.Key)).SelectMany(cells => cells);
+
     /// <summary>Reads the files itself: it runs on a loading thread, and the game's tables belong to a run.</summary>
     public static Footprint Read(ResourceCatalog catalog, int branch, int stage)
     {

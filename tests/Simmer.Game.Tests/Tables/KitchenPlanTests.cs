@@ -5,14 +5,14 @@ namespace Simmer.Game.Tests;
 
 public class KitchenPlanTests
 {
-    const string Stall = "######o|#1k2+k=|#.....=|#BB.SS=|#....A=|#4=C..D|#k,,,,=|o,gTg,=|o=====o";
+    const string Stall = "######o|#1k2+k=|#.....=|#BB.SS=|#.....=|#4=C..D|#k,,,A=|o,gTg,=|o=====o";
 
     [Theory]
-    [InlineData("#.....=", "#.k...=", "row 2, column 2 is cut off")]
+    [InlineData("k=|#.....=", "k=|#.k...=", "row 2, column 2 is cut off")]
     [InlineData("#4=C..D", "#4=C==D", "a queue has no spot")]
     [InlineData("#4=C..D", "#4=C.D=", "the gate does not lead outside")]
     [InlineData("o,gTg,=", "o,,,,,=", "no table")]
-    [InlineData("#1k2+k=", "#1k2kk=", "item 2 needs two cells")]
+    [InlineData("k=|#.....=", "k=|#.k...=", "item 2 needs two cells")]
     [InlineData("#.....=", "#....=", "differ in length")]
     public void A_plan_that_would_strand_someone_is_refused(string row, string mistake, string complaint)
     {

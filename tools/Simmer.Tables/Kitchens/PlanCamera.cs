@@ -45,7 +45,7 @@ public sealed class PlanCamera
 
     static IEnumerable<Vector3> MustShow(KitchenPlan plan, PlanSpots spots)
     {
-        PlanCell[] people = [spots.CourierStop, .. spots.WorkCells, .. spots.Exits, .. plan.Find("BSCbscTg")];
+        PlanCell[] people = [spots.CourierStop, .. spots.WorkCells, .. spots.Exits, .. plan.Find("BSCbscTgA")];
         return people.SelectMany(cell => new[] { cell.Position, cell.Position + Vector3.UnitY * WorkerHeight })
             .Concat(plan.Find("0123456789").Select(cell => cell.Position))
             .Append(plan.Cells.Last().Position)

@@ -39,7 +39,7 @@ public static class PlanMap
     static int Floor(KitchenPlan plan, PlanCell cell)
     {
         if (cell.Neighbours.Any(next => plan[next] == ' ')) return Border;
-        var nearest = plan.Find(".,").MinBy(open => (open.DistanceTo([cell]), open.I));
+        var nearest = plan.Find(".,").MinBy(open => (open.DistanceTo([cell]), open.I != cell.I, open.I));
         if (plan[nearest] == ',') return Terrace;
         return (cell.I + cell.J) % 2 == 0 ? LightTile : DarkTile;
     }

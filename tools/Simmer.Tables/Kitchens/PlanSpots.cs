@@ -45,8 +45,10 @@ public sealed class PlanSpots
             .Select(station => queue < Station.Counter ? station.CookCell : station.WaiterCell),
     ];
 
-    PlanCell BesideTable(PlanCell table) =>
-        table.Neighbours.Where(cell => plan[cell] == ',').MinBy(cell => (taken.Contains(cell), cell.I));
+    /// <summary>On the kitchen's side if possible, where a waiter faces the viewer and has the shortest walk.</summary>
+    PlanCell BesideTable(PlanCell table) => table.Neighbours
+        .Where(cell => plan[cell] == ',')
+        .MinBy(cell => (cell.I > table.I, taken.Contains(cell), cell.I));
 
     /// <summary>Deals the free cells out in turn, so that each queue gets some of the good ones.</summary>
     void FillQueues()
@@ -61,13 +63,15 @@ public sealed class PlanSpots
     {
         var goals = GoalsOf(queue);
         var free = plan.Find(queue < Station.Counter ? "." : ",").Except(taken).Where(Camera.ShowsWhole);
-        foreach (var spot in free.OrderBy(cell => cell.DistanceTo(goals) + ViewBlocked(cell)).Take(1).ToList())
+        foreach (var spot in free.OrderBy(cell => cell.DistanceTo(goals) + Crowding(cell)).Take(1).ToList())
         {
             taken.Add(spot);
             Queues[queue].Add(spot);
         }
     }
 
-    /// <summary>Someone idling right in front of a station would hide the work on it.</summary>
-    float ViewBlocked(PlanCell cell) => plan.Stations.Any(station => station.Cell.Ahead(0) == cell) ? 1.5f : 0;
+    /// <summary>Someone idling right in front of a station hides its work, and a huddle hides its own faces.</summary>
+    float Crowding(PlanCell cell) =>
+        (plan.Stations.Any(station => station.Cell.Ahead(0) == cell) ? 1.5f : 0)
+        + cell.Neighbours.Count(next => plan[next] is 'g' or 'T' || Queues.Any(queue => queue.Contains(next))) * 0.7f;
 }

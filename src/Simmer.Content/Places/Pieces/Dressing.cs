@@ -20,8 +20,22 @@ public static class Dressing
         foreach (var (index, (x, z, yaw)) in pieces[WallKind.Plain].Index())
             WallHangings.Nth(site.Origin.Solid.At(x, 0, z, yaw: yaw).At(0, 0, -0.5f), index);
 
-        foreach (var (x, z, _) in pieces[WallKind.Table]) TerracePieces.Posy(site.Origin.At(x, 0, z));
+        foreach (var (x, z, _) in pieces[WallKind.Table])
+        {
+            TerracePieces.Posy(site.Origin.At(x, 0, z));
+            TerracePieces.Rug(site.Origin.Solid.At(x, 0, z), theme.Palette);
+        }
+
+        foreach (var (x, z, _) in site.Footprint.Stations) MarkOut(site.Origin.Solid.At(x, 0.01f, z), theme.Palette);
         TopWalls(site, theme);
+    }
+
+    /// <summary>Corner marks show where a station will stand; it covers them once it is built.</summary>
+    static void MarkOut(Shapes floor, PlacePalette palette)
+    {
+        var paint = Color.Lerp(palette.DarkTile, palette.Dado, 0.5f);
+        foreach (var side in floor.Around(4, 0.33f))
+            foreach (var x in (float[])[-0.24f, 0.24f]) side.Tile(new(x, 0, 0), 0.24f, 0.06f, paint);
     }
 
     static void TopWalls(Site site, PlaceTheme theme)
@@ -36,6 +50,6 @@ public static class Dressing
         theme.Eaves(site.Origin.At(0.2f, top, -0.4f - along / 2, yaw: -90), along + 0.2f);
         WallPieces.Post(site.Origin.Solid.At(across + 0.5f, 0, -0.35f), theme.Palette);
         WallPieces.Post(site.Origin.Solid.At(0.35f, 0, -along - 0.5f), theme.Palette);
-        Signs.Restaurant(site.Origin.At(0.2f, top + 0.2f, -0.3f, yaw: -33), theme.Palette, site.Stage);
+        Signs.Restaurant(site.Origin.At(0.55f, top + 0.25f, -0.7f, yaw: -33), theme.Palette, site.Stage);
     }
 }

@@ -34,6 +34,11 @@ public static class TerracePieces
             .Cone(new(0.24f, 0, -0.06f), 0.04f, 0.055f, 0.15f, spot.Pick(Paints.Bright), 7);
     }
 
+    public static void Rug(Shapes shapes, PlacePalette palette) => shapes
+        .Disc(new(0, 0.008f, 0), 0.95f, palette.LightTile, sides: 24)
+        .Disc(new(0, 0.014f, 0), 0.86f, palette.Dado.Lighter(0.25f), sides: 24)
+        .Disc(new(0, 0.02f, 0), 0.7f, palette.Dado.Lighter(0.55f), sides: 24);
+
     public static void Posy(Spot spot) => spot.Solid
         .Cone(new(0, TableTop, 0), 0.055f, 0.035f, 0.14f, Paints.Pane, 6)
         .Sphere(new(0, TableTop + 0.19f, 0), 0.065f, spot.Pick(Paints.Yellow, Paints.Pink), 6);

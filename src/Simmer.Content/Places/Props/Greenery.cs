@@ -7,8 +7,13 @@ public static class Greenery
 
     public static void Cherry(Spot spot)
     {
-        spot.Solid.Disc(new(0, 0.025f, 0), 0.9f, 0xF9CEDB, 0xF3D9DC, 9);
-        Tree(spot, spot.Pick(0xFFB3CB, 0xFFC6D8, 0xFFA3C0));
+        var blossom = spot.Pick(0xFFB3CB, 0xFFC6D8, 0xFFA3C0);
+        Tree(spot.Scaled(1.1f), blossom);
+        foreach (var (index, twig) in spot.Solid.At(0, 1.75f, 0).Scaled(1, 1.05f, 1).Around(14, 0).Index())
+        {
+            twig.At(0, 0, 0, pitch: -8 - index % 4 * 18)
+                .Sphere(new(0, 0, 1), spot.Between(0.12f, 0.2f), blossom.Lighter(0.5f), 6);
+        }
     }
 
     public static void Tree(Spot spot, Color crown)

@@ -6,15 +6,14 @@ public static class Signs
     /// <summary>A steaming pot on a board, with a star for each stage that the restaurant has reached.</summary>
     public static void Restaurant(Spot spot, PlacePalette palette, int stars)
     {
-        foreach (var side in spot.Solid.BothSides())
-            side.Block(new(0.45f, -0.2f, 0.12f), new(0.08f, 0.7f, 0.08f), Paints.Iron);
-        var board = spot.Solid.At(0, 0.72f, 0, pitch: 14).Scaled(0.85f + stars * 0.08f);
+        spot.Solid.Capsule(new(0, -0.1f, 0.45f), new(0, 0.6f, 0.1f), 0.07f, Paints.Iron, 6);
+        var board = spot.Solid.At(0, 0.72f, 0, pitch: 14).Scaled(0.9f + stars * 0.05f);
         board.At(0, 0, 0.06f, pitch: -90).Scaled(1.35f, 1, 1)
             .Cylinder(Vector3.Zero, 0.62f, 0.12f, palette.Accent, 0.04f, 24)
             .Disc(new(0, 0.125f, 0), 0.52f, Paints.Chalk, sides: 24);
-        Pot(board.At(0, -0.14f, -0.09f), palette.Accent);
+        Pot(board.At(0, -0.1f, -0.09f), palette.Accent);
         foreach (var (_, x) in Flats.Steps(stars * 0.42f, stars))
-            Star(board.At(x, 0.74f - x * x * 0.42f, -0.08f, roll: -x * 30), 0.21f, Paints.Yellow);
+            Star(board.At(x, x * x * 0.42f - 0.56f, -0.14f, roll: x * 30), 0.21f, Paints.Yellow);
     }
 
     public static void Star(Shapes shapes, float radius, Color color) => shapes.Prism(

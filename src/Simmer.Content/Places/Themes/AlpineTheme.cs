@@ -8,7 +8,7 @@ public sealed class AlpineTheme : PlaceTheme
     public override string Name => "alpine";
 
     public override PlacePalette Palette { get; } = new(
-        Wall: 0xB97A45, Dado: 0xB4BCCB, Trim: 0x96603A, Accent: Cranberry, Cabinet: 0x3F9A78,
+        Wall: 0xB97A45, Dado: 0x7FB0C4, Trim: 0x96603A, Accent: Cranberry, Cabinet: 0x3F9A78,
         LightTile: 0xFFF4DC, DarkTile: 0xF4CDB0, Terrace: 0xD6975E, Border: 0xAEB6C6);
 
     public override Lighting Light() => new()

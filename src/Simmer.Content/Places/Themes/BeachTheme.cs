@@ -11,7 +11,7 @@ public sealed class BeachTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xFFFBEE, Dado: 0x3FB8DC, Trim: 0xC99556, Accent: 0xFF7F5C, Cabinet: 0x4CC7B8,
-        LightTile: 0xFFFDF4, DarkTile: 0xBFE9EC, Terrace: 0xE3B47E, Border: 0xC99556);
+        LightTile: 0xFFFDF4, DarkTile: 0xBFE9EC, Terrace: 0xE3B47E, Border: 0xF4EBD4);
 
     public override Lighting Light() => new()
     {

@@ -27,10 +27,10 @@ public sealed class GardenTheme : PlaceTheme
 
     public override void Fence(Spot spot)
     {
-        spot.Solid.Block(Vector3.Zero, new(1, 0.36f, 0.26f), Paper);
+        spot.Solid.Block(Vector3.Zero, new(1, 0.42f, 0.22f), Paper);
         foreach (var (_, x) in Flats.Steps(1, 3))
             spot.Solid.Block(new(x, 0, 0), new(0.3f, 0.2f, 0.3f), spot.Vary(Paints.Stone, 0.15f));
-        TiledRoof(spot.Solid.At(0, 0.33f, 0), 1, 0.2f, 0.12f);
+        TiledRoof(spot.Solid.At(0, 0.42f, 0), 1, 0.17f, 0.1f);
     }
 
     public override void Planter(Spot spot) => Greenery.FloweringBush(Greenery.Pot(spot, 0x7FB5A6), 0xF2689C);
@@ -46,18 +46,17 @@ public sealed class GardenTheme : PlaceTheme
     {
         var (right, front) = (site.Right, site.Front);
         site.Spread(new(-18, 24, -24, 20), (_, _) => site.Origin.Vary(Moss, 0.12f), y: -0.06f);
-        site.Pave(new(-2.2f, right + 1.7f, front - 1.3f, 4), 0xE4DCCB, new(0.9f, 0.7f), 0.1f);
-        site.Put(Hall, 2.6f, 4.4f);
-        site.Put(Townsfolk.Seated, 1.9f, 4.05f, y: 0.3f);
-        site.Put(Hall, -4.2f, -2.2f, yaw: -90, scale: 0.9f);
-        site.Plant(Greenery.Cherry, (-2, 2.2f), (-3.6f, 4.6f), (-2, 6.4f), (-5.6f, 2.6f), (7, 2.6f), (-2, -6.8f),
-            (-5.6f, 6.5f), (-1.7f, front + 0.6f), (right - 8, front - 3), (8.6f, 5));
+        site.Pave(new(-2.2f, right + 1.7f, front - 0.9f, 4.6f), 0xE4DCCB, new(0.9f, 0.7f), 0.1f);
+        site.Put(Hall, 2.4f, 5.2f);
+        site.Put(Townsfolk.Seated, 1.7f, 4.7f, y: 0.3f);
+        site.Put(Hall, -5.2f, -1.2f, yaw: -90, scale: 0.9f);
+        site.Plant(Greenery.Cherry, (4.6f, 2.2f), (-2.4f, -2.8f), (-2.8f, 1.8f), (-1, 3.6f), (-3.6f, 4.6f), (-2, 6.4f),
+            (7.6f, 2.4f), (-2, -6.8f), (-5.6f, 6.5f), (-1.7f, front + 0.6f), (right - 7, front - 3.4f));
         Pond(site, right + 3.2f, front + 3.4f);
         site.Put(StoneLantern, right - 5.6f, front - 1.1f);
         site.Put(StoneLantern, right + 1.2f, front + 1);
-        site.Plant(Jar, (right - 2.4f, front - 1), (right - 3.1f, front - 0.95f), (right - 2.8f, front - 1.6f),
-            (-1.7f, -2), (-1.6f, -2.8f));
-        site.Strew(Greenery.Tuft, new(Back: front - 1.4f), spacing: 1.1f);
+        site.Plant(Jar, (right - 2.4f, front - 1), (right - 3.1f, front - 0.95f), (right - 2.8f, front - 1.6f));
+        site.Strew(Greenery.Tuft, new(Back: front - 1.1f), spacing: 1.1f);
         site.Strew(spot => Greenery.FloweringBush(spot, 0xF2689C), new(Back: front - 2), spacing: 2.6f);
         site.Strew(Greenery.Tuft, new(Left: right + 1.8f, Back: front + 1.6f), spacing: 1);
         site.Strew(spot => spot.Solid.Disc(new(0, 0.02f, 0), 0.07f, 0xFFB9CF, sides: 5), new(), spacing: 0.7f);

@@ -12,7 +12,7 @@ public sealed class HarborTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xFFF1D8, Dado: 0x5282CC, Trim: Navy, Accent: 0xD9484F, Cabinet: 0x9A5A3C,
-        LightTile: 0xFFF3DC, DarkTile: 0xF0DDB4, Terrace: 0xC98A58, Border: 0x7A5A4C);
+        LightTile: 0xFFF3DC, DarkTile: 0xF0DDB4, Terrace: 0xC98A58, Border: 0xA07C62);
 
     /// <summary>The lamps keep the kitchen bright; dusk is painted into the colours outside it.</summary>
     public override Lighting Light() => new()
@@ -59,16 +59,16 @@ public sealed class HarborTheme : PlaceTheme
         Quay(site, right, front);
         Houses.Row(site, -3, -9.6f, -90, 4, (spot, index) =>
             Houses.Shop(spot, index, Fronts[index].Darker(0.25f), 0x444C7C, Fronts[(index + 2) % 4], lit: true));
-        site.Plant(StreetFurniture.LitLamp, (QuayLeft, 1.7f), (3.4f, 1.8f), (8.4f, 1.8f), (-1.7f, -5));
-        Canopies.Lights(site.Origin, new(QuayLeft, 2.1f, 1.7f), new(3.4f, 2.1f, 1.8f), Paints.Bright);
-        Canopies.Lights(site.Origin, new(3.4f, 2.1f, 1.8f), new(8.4f, 2.1f, 1.8f), Paints.Bright);
+        site.Plant(StreetFurniture.LitLamp, (QuayLeft, 1.7f), (2.4f, 1.8f), (7.4f, 1.8f), (-1.7f, -5));
+        Canopies.Lights(site.Origin, new(QuayLeft, 2.1f, 1.7f), new(2.4f, 2.1f, 1.8f), Paints.Bright);
+        Canopies.Lights(site.Origin, new(2.4f, 2.1f, 1.8f), new(7.4f, 2.1f, 1.8f), Paints.Bright);
         site.Put(StreetFurniture.LitLamp, right - 0.4f, front + 0.4f, scale: 0.8f);
         site.Put(StreetFurniture.Crates, right - 6.4f, front + 0.45f, scale: 0.7f);
         site.Put(StreetFurniture.Cat, right - 4.8f, front + 0.4f, yaw: -20);
         site.Put(Signs.MenuBoard, right - 1, front + 2.2f, yaw: -40);
-        Lighthouse(site, new(1.1f, WaterLevel, 5.9f));
-        site.Animate(spot => Vehicles.Trawler(spot, Paints.Red), new(4.8f, WaterLevel, 4.8f), Courses.Bob(yaw: -80));
-        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Mint), new(-2.6f, WaterLevel, 6.6f), Courses.Bob(60, 1));
+        Lighthouse(site, new(3.3f, WaterLevel, 5.3f));
+        site.Animate(spot => Vehicles.Trawler(spot, Paints.Red), new(7.2f, WaterLevel, 4.6f), Courses.Bob(yaw: -80));
+        site.Animate(spot => Vehicles.Sailboat(spot, Paints.Mint), new(0.3f, WaterLevel, 5.4f), Courses.Bob(60, 1));
         site.Animate(spot => Vehicles.Trawler(spot, Paints.Blue), new(right + 1.3f, WaterLevel, front + 5),
             Courses.Bob(yaw: 0, phase: 2));
         site.Animate(spot => Vehicles.Rowboat(spot, Paints.Yellow), new(right - 7.5f, WaterLevel, front - 0.9f),
