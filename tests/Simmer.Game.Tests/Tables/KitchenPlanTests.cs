@@ -12,8 +12,8 @@ public class KitchenPlanTests
     [InlineData("#4=C..D", "#4=C==D", "a queue has no spot")]
     [InlineData("#4=C..D", "#4=C.D=", "the gate does not lead outside")]
     [InlineData("o,gTg,=", "o,,,,,=", "no table")]
-    [InlineData("k=|#.....=", "k=|#.k...=", "item 2 needs two cells")]
-    [InlineData("#.....=", "#....=", "differ in length")]
+    [InlineData("#1k2+k=", "#1k2kk=", "item 2 needs two cells")]
+    [InlineData("#BB.SS=", "#BB.S=", "differ in length")]
     public void A_plan_that_would_strand_someone_is_refused(string row, string mistake, string complaint)
     {
         Compile(Stall);
