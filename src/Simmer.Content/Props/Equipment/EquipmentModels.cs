@@ -66,7 +66,12 @@ static partial class EquipmentModels
     /// <summary>A striped roof on four posts.</summary>
     static void Awning(Shapes s, float height, Color stripe, Color posts)
     {
-        Legs(s.At(0, 0, 0.04f), 0.41f, 0.33f, height - 0.03f, posts, 0.04f);
+        foreach (var side in s.BothSides())
+        {
+            side.Block(new(0.42f, 0, 0.36f), new(0.04f, height + 0.06f, 0.04f), posts);
+            side.Block(new(0.42f, 0, -0.05f), new(0.04f, height - 0.04f, 0.04f), posts);
+        }
+
         for (var i = 0; i < 6; i++)
         {
             var (strip, color) =

@@ -62,7 +62,7 @@ static partial class Dishes
         var pan = Skillet(s, China, China, 0xD92E18);
         Strew(pan.At(0, -5, 0), 15, new(76, 6, 76), [spot => Baton(spot, 0xF0502A, 8)], 1.2f);
         Strew(pan.At(0, 8, 0), 6, new(48, 8, 48), [spot => Baton(spot, 0xFF7340, 8)], 1.2f, 1);
-        Slice(pan.At(44, 20, 34, pitch: -20), 22, Yolk, White, 10, 16);
+        Slice(pan.At(44, 4, 36, pitch: -14), 22, Yolk, White, 22, 16);
         Greens(pan.At(0, 22, 0), 7, new(56, 10, 56), 2);
         Sprinkle(pan.At(0, 24, 0), 18, new(44, 10, 44), Cream, 2.6f);
     }

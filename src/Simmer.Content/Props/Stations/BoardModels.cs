@@ -23,7 +23,7 @@ static class BoardModels
             Patch(face, 0, Top - 0.15f, 0.72f, 0.035f, Ivory, 2);
         }
 
-        Board(s, 0xF6D8A2);
+        Board(s);
     }
 
     static void Painted(Shapes s)
@@ -37,7 +37,7 @@ static class BoardModels
         }
 
         Worktop(s, Top, 0.9f, 0.9f, Ivory);
-        Board(s, Pine);
+        Board(s);
         Garnish(s, 1);
     }
 
@@ -47,7 +47,7 @@ static class BoardModels
         foreach (var face in s.Around(4, Half)) Tiles(face, 0.29f, new(0.8f, 0.42f), 5, 3, 0x23A996, 0xC5F0E4);
         Worktop(s, Top, 0.92f, 0.92f, 0x36B5A3);
         s.Tile(new(0, Top + 0.004f, 0), 0.78f, 0.78f, 0xE9FAF3);
-        Board(s, Pine);
+        Board(s);
         Garnish(s, 2);
     }
 
@@ -66,7 +66,7 @@ static class BoardModels
 
         Worktop(s, Top, 0.94f, 0.94f, Steel);
         s.Tile(new(0, Top + 0.004f, 0), 0.8f, 0.8f, 0x22B9A6);
-        Board(s, 0xF6D8A2);
+        Board(s);
         Garnish(s, 3);
     }
 
@@ -81,12 +81,14 @@ static class BoardModels
 
         Worktop(s, Top - 0.01f, 0.96f, 0.96f, Gold);
         Worktop(s, Top, 0.86f, 0.86f, 0x18A083);
-        Board(s, 0xF6D8A2);
+        Board(s);
         Garnish(s, 4, Copper);
     }
 
-    static void Board(Shapes s, Color wood)
+    /// <summary>Dark enough for eggs, rice and dough to show on it.</summary>
+    static void Board(Shapes s)
     {
+        Color wood = 0xCF9152;
         s.Box(new(-0.03f, StationModels.WorkHeight - 0.03f, 0.02f), new(0.56f, 0.06f, 0.7f), wood, 0.02f);
         foreach (var x in (ReadOnlySpan<float>)[-0.2f, -0.03f, 0.14f])
             s.Tile(new(x, StationModels.WorkHeight + 0.002f, 0.02f), 0.06f, 0.65f, wood.Darker(0.07f));
