@@ -107,7 +107,8 @@ static class TopBarTemplate
         bar.Icon("bar_effect", Art.Sparkle, 44).At(TopBar.InspirationBarLeft, 0).Widget.Pulsing(0.25f).Spinning(5);
         bar.Label("txt_linggan", TextStyle.Small, Length - 20).At(Middle, 0);
         bar.Icon("bulb", Icons.Bulb, 72).At(-102, 4);
-        bar.Picture("level", Art.Tag, 36, 28).At(-84, -21).Widget.Label("txt_linggan_lv", TextStyle.Small.Sized(16), 28);
+        bar.Picture("level", Art.Tag, 36, 28).At(-84, -21).Widget
+            .Label("txt_linggan_lv", TextStyle.Small.Sized(16), 28);
         return bar;
     }
 
@@ -144,7 +145,7 @@ static class TopBarTemplate
     {
         var amount = Pieces.LooseLabel("txt_gold_bomb", TextStyle.Amount.Sized(64), 560);
         // Held above its position, clear of the ring of coins.
-        amount.Pivot = new(0.5f, -1);
+        amount.Pivot = new(0.5f, -1.4f);
         return amount.PoppingIn().FadingOut(0.8f, 0.2f);
     }
 }

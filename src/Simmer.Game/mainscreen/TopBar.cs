@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>The strip at the top of the main screen: restaurant level, gold, diamonds, inspiration and settings.</summary>
+/// <summary>The top of the main screen: restaurant level, gold, diamonds, inspiration and settings.</summary>
 public sealed partial class TopBar : Component
 {
     public required Text txt_gold, txt_gold_sec;

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>A window that listens to the bus while it is shown and sets its widgets up before its first frame.</summary>
+/// <summary>A window that listens to the bus while shown, and sets its widgets up before its first frame.</summary>
 public abstract class BasicPanel : Component
 {
     /// <summary>The pop-up has begun to close, and must pay nothing more.</summary>

@@ -46,7 +46,7 @@ public static partial class UIManager
         AudioManager.S.PlayPanelClose();
     }
 
-    /// <summary>Floats a line above everything, also on the loading screen, which has a canvas but no layers.</summary>
+    /// <summary>Floats a line above everything, also on the loading screen, which has no layers.</summary>
     public static void PopNormalTips(string text)
     {
         if (Scene.Find("Canvas") is { } parent)

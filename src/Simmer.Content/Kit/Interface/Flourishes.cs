@@ -54,7 +54,8 @@ public static class Flourishes
     public static Widget Ripple(this Widget parent, string sprite, Color color, float size, float seconds = 0.4f)
     {
         var ripple = parent.Icon("ripple", sprite, size).Tinted(color).Widget.FadingOut(0, seconds);
-        return ripple.Moving(age => ripple.Squash = new(0.2f + 0.8f * Ease.OutCirc.Apply(WidgetMotions.Share(age, seconds))));
+        return ripple.Moving(age =>
+            ripple.Squash = new(0.2f + 0.8f * Ease.OutCirc.Apply(WidgetMotions.Share(age, seconds))));
     }
 
     /// <summary>A streak of light that crosses an area now and then.</summary>

@@ -27,7 +27,7 @@ public static class Pieces
         return image;
     }
 
-    /// <summary>Lettering that shrinks to stay inside its box, which is one line tall unless a height is given.</summary>
+    /// <summary>Lettering that shrinks to fit its box, which is one line tall unless a height is given.</summary>
     public static Text Label(this Widget parent, string name, TextStyle style, float width, float? height = null) =>
         parent.AddChild(LooseLabel(name, style, width, height)).Require<Text>();
 

@@ -40,7 +40,8 @@ public static class Placement
     public static T At<T>(this T part, Vector2 edge, float x, float y) where T : Component =>
         part.With(widget => widget.At(edge, x, y));
 
-    public static T Scaled<T>(this T part, float scale) where T : Component => part.With(widget => widget.Scaled(scale));
+    public static T Scaled<T>(this T part, float scale) where T : Component =>
+        part.With(widget => widget.Scaled(scale));
 
     public static T Turned<T>(this T part, float degrees) where T : Component =>
         part.With(widget => widget.Turned(degrees));

@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>Movement that only the eye sees. It costs nothing without a window, and restarts when it is shown.</summary>
+/// <summary>Movement that only the eye sees. It runs only for pictures, and restarts when shown.</summary>
 /// <param name="pose">Given the seconds since the widget was shown.</param>
 public sealed class WidgetMotion(Action<float> pose) : Component
 {

@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>Keeps a widget moving. Only <see cref="Pulsing"/> is safe on a button: the rest move what taps hit.</summary>
+/// <summary>Keeps a widget moving. Do not turn or bob a button: that would move what taps hit.</summary>
 public static class WidgetMotions
 {
     public static Widget Moving(this Widget widget, Action<float> pose)

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>Widens a flat camera on screens narrower than the design, so that nothing is cut off at the sides.</summary>
+/// <summary>Widens a flat camera on screens narrower than the design, so that the sides are not cut off.</summary>
 public sealed class uiScale : Component
 {
     const float DesignRatio = 0.5622189f;
