@@ -6,8 +6,6 @@ public enum Pastime
     Stand,
     Chat,
     Wave,
-    Cheer,
     Sit,
     Eat,
-    Run,
 }

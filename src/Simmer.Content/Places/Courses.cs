@@ -19,10 +19,6 @@ public static class Courses
         new(0, MathF.Sin(seconds * 1.3f + phase) * 0.05f, 0),
         new(MathF.Sin(seconds * 0.9f + phase) * 2, yaw, MathF.Sin(seconds * 1.1f + phase * 2) * 3));
 
-    /// <summary>Leans in and out, as someone who eats and chats.</summary>
-    public static Course Nod(float yaw, float phase) => seconds => (Vector3.Zero,
-        new(-4 - MathF.Sin(seconds * 2.3f + phase) * 5, yaw + MathF.Sin(seconds * 0.6f + phase * 3) * 14, 0));
-
     public static Course Sway(Vector3 reach, float pace, float yaw = 0) =>
         seconds => (reach * MathF.Sin(seconds * pace), new(0, yaw, 0));
 

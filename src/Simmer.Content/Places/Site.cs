@@ -82,6 +82,10 @@ public sealed class Site
         prop(new Spot(part, dice));
     }
 
+    /// <summary>Adds a guest at table: two in three eat, and the third does the talking.</summary>
+    public void SeatGuest(int index, Vector3 seat, float yaw) =>
+        root.Bystander(index + Stage * 4, index % 3 == 1 ? Pastime.Sit : Pastime.Eat, seat, yaw);
+
     bool IsTaken(float x, float z, float margin, float lane = 0) =>
         x > -0.5f - margin && x < Right + 0.5f + margin + lane && z < 0.5f + margin && z > Front - 0.5f - margin;
 }

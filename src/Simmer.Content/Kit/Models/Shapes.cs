@@ -83,5 +83,20 @@ public sealed partial class Shapes
         return this;
     }
 
+    /// <summary>Copies a finished mesh in, placed within this frame.</summary>
+    public Shapes Stamp(Mesh mesh, Matrix4x4 place)
+    {
+        var (first, placed) = (vertices.Count, Within(place));
+        foreach (var (position, normal, color) in mesh.Vertices)
+        {
+            var corner = placed.Corner(position, normal, default);
+            vertices[corner] = vertices[corner] with { Color = color };
+        }
+
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        return this;
+    }
+
     Shapes Within(Matrix4x4 local) => new(vertices, indices, local * frame) { Fineness = Fineness };
 }

@@ -3,7 +3,7 @@ namespace Simmer.Content;
 /// <summary>The animation graphs of the people.</summary>
 static class Graphs
 {
-    public const string Parameter = "act";
+    const string Parameter = "act";
 
     public static AnimationGraph OrdinaryWorker { get; } = Worker(new(Rig.Ordinary));
     public static AnimationGraph SpecialWorker { get; } = Worker(new(Rig.Special));
@@ -71,14 +71,10 @@ static class Graphs
             ("run", Carrying(), null));
     }
 
-    static AnimationGraph Pastimes(Repertoire can) => Numbered(
-        ("stand", can.Stand, null),
-        ("chat", can.Chat, null),
-        ("wave", can.Wave, null),
-        ("cheer", can.Cheer, null),
-        ("sit", can.Sit, null),
-        ("eat", can.Eat, null),
-        ("run", can.Run, null));
+    /// <summary>In the order of <see cref="Pastime"/>.</summary>
+    static AnimationGraph Pastimes(Repertoire can) => new AnimationGraph()
+        .State("stand", can.Stand).State("chat", can.Chat).State("wave", can.Wave)
+        .State("sit", can.Sit).State("eat", can.Eat);
 
     /// <summary>States in the order of the parameter values that lead to them.</summary>
     static AnimationGraph Numbered(params (string Name, Clip Clip, string? Next)[] states)

@@ -40,16 +40,13 @@ sealed partial class Repertoire(Rig rig)
 
     public Act ShowOff => Wave.Nod(12).Tip(-CelebrationLean);
 
-    public Act Cheer => Loop(0.7f).Hop(0, -3, 14, 17, 8, 0).Squash(98, 88, 108, 102, 102, 98).Legs(0, 8, -20, -25, 0, 0)
-        .Hands((32, 62, 14), (30, 52, 14), (48, 88, 10), (50, 90, 10), (42, 78, 10), (32, 62, 14));
-
     public Act Chat => Loop(3).Nod(0, 8, 0, 8, 0, -6, 0).Tilt(0, 6, -5, 0).Squash(100, 103, 100, 103, 100)
         .Left((27, 48, 8)).Right((28, 52, 18), (34, 68, 24), (26, 60, 28), (36, 70, 20), (28, 52, 18), (28, 52, 18));
 
     /// <summary>Seated figures have their seat, not their soles, at the origin.</summary>
     public Act Sit => Chat.Hop(-23).Legs(70, 80, 70, 80, 70).Left((20, 52, 26));
 
-    public Act Eat => Loop(1.8f).Hop(-23).Legs(68, 84, 68, 84, 68).Lean(8, 10, 2, 0, 2, 8).Nod(8, 10, 0, 5, -2, 5, 8)
+    public Act Eat => Loop(1.8f).Hop(-23).Legs(68, 84, 68, 84, 68).Lean(5, 7, 1, 0, 1, 5).Nod(3, 6, -2, 3, -4, 2, 3)
         .Tilt(0, 0, 0, 7, -7, 0).Left((22, 54, 26))
         .Right((18, 56, 32), (14, 54, 36), (8, 80, 32), (16, 70, 30), (20, 60, 28), (18, 56, 32));
 

@@ -46,7 +46,8 @@ sealed class Skin(Skeleton bones, Outfit outfit, Person person) : Drawable
 
     Expression CurrentExpression() => bones.Animator.CurrentState switch
     {
-        "happy" or "qie3" or "cheer" or "eat" => Expression.Joy,
+        "happy" or "qie3" => Expression.Joy,
+        "eat" when bones.Animator.NormalizedTime % 1 > 0.4f => Expression.Joy,
         "specail_stand2" => Expression.Asleep,
         "depressed" => Expression.Sad,
         _ when (Time.Frame + bones.Quirk) % BlinkEverySteps < BlinkSteps && IsRunning => Expression.Blink,

@@ -13,7 +13,7 @@ public static class Dressing
         {
             var ahead = Vector3.Transform(-Vector3.UnitZ, Angles.FromEuler(new(0, yaw, 0)));
             var seat = new Vector3(x, TerracePieces.SeatTop, z) + ahead * TerracePieces.DrawnUp;
-            site.Animate(Townsfolk.Seated, seat, Courses.Nod(yaw, index * 1.7f));
+            site.SeatGuest(index, seat, yaw);
             TerracePieces.Cover(site.Origin.At(x + ahead.X, 0, z + ahead.Z, yaw));
         }
 
