@@ -28,6 +28,7 @@ public static class Catalog
 
         // The interface
         MainScreenCatalog.AddTo(catalog);
+        RewardCatalog.AddTo(catalog);
 
         // Sound
         Sounds.Register(catalog);

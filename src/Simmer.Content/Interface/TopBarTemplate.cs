@@ -48,8 +48,9 @@ static class TopBarTemplate
             flydiamond_aim = diamonds.icon.Widget,
             flylinggan_aim = (Widget)bar.Child("bulb"),
             txt_gold_bomb = new Template(GoldAmount),
-            // WIRE: flyRandom = the flying box, built as a child of root (whose origin is the middle of the screen),
+            flyRandom = root.FlyingBox(),
         });
+        root.Buffs();
         return root;
     }
 

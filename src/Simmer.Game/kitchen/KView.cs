@@ -124,8 +124,9 @@ public sealed partial class KView : Component
 
         GameManager.isKitchenLoaded = true;
         IDebug.Log($" 厨房 加载 完成 完成{GameManager.kitchen_id}");
-        // WIRE: TopBar.S?.flyRandom.init();
-        // WIRE: if (BuffManager.S?.alreadyHaveBuff(1003) == true) kMan.addCookLinShi(GameManager.upmanData.people);
+        TopBar.S?.flyRandom.init();
+        if (BuffManager.S?.alreadyHaveBuff(RewardType.TemporaryCooks) == true)
+            kMan.addCookLinShi(GameManager.upmanData.people);
     }
 
     IEnumerable<Wait> loadAround()

@@ -7,7 +7,7 @@ public sealed partial class TopBar : Component
     public required Widget sp_diamond;
     public required Text txt_diamond;
     public required Button btn_set;
-    // WIRE: public required FlyRandom flyRandom;
+    public required FlyRandom flyRandom;
 
     readonly Subscriptions subscriptions = new();
     string str_sec = "";

@@ -138,7 +138,7 @@ public sealed class ManHead : Component
         pickDiamond();
         var prize = Save.Data.Has(FirstDiamondKey) ? DiamondPrize : FirstDiamondPrize;
         Save.Data.Set(FirstDiamondKey, 1);
-        // WIRE: UIManager.showPopUp("ZhuanPanResult", true).Require<ZhuanResult>().init(xls.rewarditemData.getItem(prize)!);
+        UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(xls.rewarditemData.getItem(prize)!);
         StatisticsManager.S.TaskEvent(Stat.HeadDiamondSwiped, 1);
     }
 

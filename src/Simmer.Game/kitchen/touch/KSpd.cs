@@ -17,8 +17,7 @@ public sealed class KSpd : Component
 
     static float spd_double => Global.TapSpeedUpPercent / 100f;
 
-    // WIRE: static bool IsBuffRunning => BuffManager.S?.alreadyHaveBuff(1002) == true; (in place of the next line)
-    static bool IsBuffRunning => false;
+    static bool IsBuffRunning => BuffManager.S?.alreadyHaveBuff(RewardType.Speed) == true;
 
     /// <summary>Lets the current tap belong to a button alone.</summary>
     public void stopOnceClick()

@@ -1,0 +1,121 @@
+namespace Simmer.Content;
+
+/// <summary>The pop-ups that offer one prize, on a lit stage under a shower of confetti.</summary>
+static class PrizeTemplates
+{
+    const float Width = 660;
+    const float Height = 850;
+
+    /// <summary>A button that stands alone goes this far below its group's origin; so does a pair.</summary>
+    const float ButtonY = -27;
+
+    public static Widget WheelPrize()
+    {
+        var popUp = new PopUpCard(Width, Height, TextId.PrizeTitle, y: 30);
+        var buttons = ButtonRow(popUp);
+        var take = buttons.PlateButton("btn_get", Art.GreenPlate, null, 250, 104).At(-157, ButtonY);
+        popUp.Root.Add(new ZhuanResult
+        {
+            btn_get = take,
+            txt_get = take.Caption(),
+            btn_double = buttons.VideoButton("btn_double", 290).At(137, ButtonY),
+            view = View(popUp),
+        });
+        return popUp.Root;
+    }
+
+    public static Widget BoxPrize()
+    {
+        var popUp = new PopUpCard(Width, Height, TextId.GiftTitle, y: 30);
+        popUp.Root.Add(new ZhuanResultRandom
+        {
+            btn_get = ButtonRow(popUp).VideoButton("btn_get").At(0, ButtonY),
+            view = View(popUp),
+        });
+        return popUp.Root;
+    }
+
+    static Widget ButtonRow(PopUpCard popUp) => popUp.Card.Group("buttons").At(Edge.Bottom, 0, 106 - ButtonY);
+
+    static PrizeView View(PopUpCard popUp)
+    {
+        var card = popUp.Card;
+        var stage = Stage(card);
+        var effect = card.Well("effect", 564, 92).At(0, -112);
+        var balance = card.Group("sp_diamond", 564, 44).At(0, -200);
+        var view = new PrizeView
+        {
+            gold = CoinShower(stage),
+            img_type = stage.Icon("img_type", null, 340).With(picture => picture.PoppingIn(0.1f).Bobbing(0, 5, 1.8f)),
+            txt_1 = card.Label("txt_1", TextStyle.Heading.Sized(38), 564).At(0, -26),
+            icon = effect.Icon("icon", null, 72).At(Edge.Left, 52, 0),
+            txt_2 = effect.Label("txt_2", TextStyle.Heading.Sized(48).In(Ink.Orange), 440).At(34, 0),
+            txt_3 = card.Label("txt_3", TextStyle.Body, 564).At(0, -200),
+            sp_diamond = balance,
+            txt_4 = balance.Label("txt_4", TextStyle.Body.Right, 250).At(-157, 0),
+            txt_my_diamond = balance.Label("txt_my_diamond", TextStyle.Heading.Sized(28).In(Ink.Blue).Left, 250).At(149, 0),
+            btn_close = popUp.Close,
+            nearXXLCloseBtn = card.PlateButton("nearXXLCloseBtn", Art.CreamPlate, TextId.PrizeDecline, 220, 76)
+                .At(Edge.Bottom, 0, -52),
+        };
+        balance.Icon("icon", Icons.Diamond, 38).At(-3, 0);
+        stage.Twinkles("twinkles", 480, 240, 7);
+        AddConfetti(popUp.Root);
+        return view;
+    }
+
+    static Widget Stage(Widget card)
+    {
+        var stage = card.Picture("stage", "ui/wheel/stage").At(0, 180).Widget;
+        var inside = stage.Group("inside", stage.Width - 40, stage.Height - 12);
+        inside.ClipsChildren = true;
+        inside.Sunburst("sun", 540, Ink.Sunlight);
+        return inside;
+    }
+
+    static Widget CoinShower(Widget stage)
+    {
+        var shower = stage.Group("gold");
+        for (var i = 0; i < 8; i++)
+        {
+            var (x, phase) = ((i - 3.5f) * 66, i * 0.382f);
+            var coin = shower.Icon("coin", Icons.Coin, 34 + i % 3 * 7).Widget;
+            coin.Moving(age =>
+            {
+                coin.At(x, 190 - 380 * ((age / 2.2f + phase) % 1));
+                coin.Squash = new(0.2f + 0.8f * MathF.Abs(MathF.Cos(age * 3 + phase * 9)), 1);
+            });
+        }
+        return shower;
+    }
+
+    static void AddConfetti(Widget root)
+    {
+        // Without the clip, pieces that fell off the screen would come back into sight as the pop-up shrinks away.
+        var air = root.Group("confetti").Stretch();
+        air.ClipsChildren = true;
+        foreach (var side in new[] { -1, 1 })
+        {
+            air.Group("cannon").At(side * 330, 60).Add(new LiHua
+            {
+                image = new Template(ConfettiPiece),
+                num = 28,
+                shotAngleStart = 90 + side * 28 - 26,
+                shotAngleEnd = 90 + side * 28 + 26,
+                spdStart = 12,
+                spdEnd = 26,
+                gspdyStart = 0.03f,
+                gspdyEnd = 0.06f,
+                gspdxStart = 0.95f,
+                gspdxEnd = 0.975f,
+                maxspdy = -8,
+            });
+        }
+    }
+
+    static Widget ConfettiPiece()
+    {
+        var piece = Blocks.Row("piece", 24, 16, "ui/wheel/confetti");
+        return piece.Moving(age => piece.Squash = new(1, 0.25f + 0.75f * MathF.Abs(MathF.Cos(age * 7 + piece.Id))));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Simmer.Game;
+
+/// <summary>Offers a prize of the wheel, or a diamond picked from a cook's head.</summary>
+public sealed class ZhuanResult : PrizePopUp
+{
+    const string FirstDiamondKey = "first_click_head_diamond";
+    const string CashOutGuideKey = "guild_click_redbag";
+
+    /// <summary>Where a button goes when it is the only one.</summary>
+    static readonly Vector3 Alone = new(0, -27, 0);
+
+    public required Button btn_get;
+    public required Text txt_get;
+    public required CommonBtnVideo btn_double;
+
+    protected override int AdSlot => 9;
+
+    bool IsVideoOnly => rewarditem.rewardType == RewardType.HeadDiamond;
+
+    bool IsDiamonds => rewarditem.rewardType
+        is RewardType.WheelDiamonds or RewardType.HeadDiamond or RewardType.FirstHeadDiamond;
+
+    public override void init(xls.rewarditemData row)
+    {
+        base.init(row);
+        btn_get.Clicked += clickGet;
+        subscriptions.On(UIEvent.CommonVideoBtn_ZhuanResult, clickDouble);
+        btn_double.Init(UIEvent.CommonVideoBtn_ZhuanResult, LangManager.getStringById(row.des2));
+
+        if (IsVideoOnly) OfferForVideoOnly();
+        if (IsDiamonds) DescribeDiamonds((int)Diamonds);
+        else if (row.rewardType == RewardType.WheelGold) DescribeGold();
+        else Describe(Global.DoubleGoldFactor / 100);
+        view.txt_3.Value = LangManager.getStringById(row.ui4);
+        txt_get.Value = LangManager.getStringById(row.des1, row.par);
+
+        if (row.rewardType != RewardType.FirstHeadDiamond || Save.Data.Has(FirstDiamondKey)) return;
+        Save.Data.Set(FirstDiamondKey, 1);
+        btn_double.SetActive(false);
+        setBtnGetFirst();
+    }
+
+    protected override void OnCreated() => view.nearXXLCloseBtn.SetActive(false);
+
+    protected override void clickClose()
+    {
+        if (IsVideoOnly) Close();
+        else clickGet();
+    }
+
+    void OfferForVideoOnly()
+    {
+        diamondLogic(Global.WheelDiamondPercentByTier);
+        btn_get.SetActive(false);
+        btn_double.Entity.LocalPosition = Alone;
+        view.nearXXLCloseBtn.SetActive(true);
+    }
+
+    void setBtnGetFirst()
+    {
+        btn_get.Widget.Size = new(260, 90);
+        btn_get.Entity.LocalPosition = Alone;
+        txt_get.FontSize = 54;
+    }
+
+    void clickGet()
+    {
+        if (IsVideoOnly) GameManager.kv.AddDiamondTimes();
+        if (IsDiamonds) PayDiamonds();
+        else if (rewarditem.rewardType == RewardType.WheelGold) PayGold();
+        else StartBuff();
+        Close();
+    }
+
+    void clickDouble(EventData e)
+    {
+        if (UIManager.IsClosing(Entity)) return;
+        beishu = rewarditem.parAd;
+        clickGet();
+        beishu = 1;
+        StatisticsManager.S.TaskEvent(Stat.RewardTakenBase + rewarditem.id, 1);
+        if (IsVideoOnly) StatisticsManager.S.TaskEvent(Stat.WheelResultDoubled, 1);
+    }
+
+    void Close()
+    {
+        UIManager.hidePopUp(UIPanelType.ZhuanPanResult);
+        guildRedBag();
+    }
+
+    /// <summary>The first diamonds lead on to where they can be cashed.</summary>
+    void guildRedBag()
+    {
+        if (!GameManager.isShowTixianPanel || rewarditem.rewardType != RewardType.FirstHeadDiamond) return;
+        if (Save.Data.Has(CashOutGuideKey)) return;
+        Save.Data.Set(CashOutGuideKey, 1);
+        // WIRE: GuildManager.S.startGuildClickRedBag();
+    }
+}
