@@ -1,6 +1,6 @@
 namespace Simmer.Engine;
 
-/// <summary>A* over the walk grid. It cuts no corners and keeps its working memory from one search to the next.</summary>
+/// <summary>A* over the walk grid. It cuts no corners and keeps its working memory between searches.</summary>
 static class PathFinder
 {
     const int Straight = 10;

@@ -1,6 +1,6 @@
 namespace Simmer.Engine;
 
-/// <summary>Which cells of the ground can be walked on. Changes are queued, and apply before the next question.</summary>
+/// <summary>Which cells of the ground can be walked on. Changes are queued until the next question.</summary>
 public static class WalkGrid
 {
     public const int Size = 40;
