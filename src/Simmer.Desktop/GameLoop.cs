@@ -1,4 +1,5 @@
 using SDL;
+using Simmer.Game;
 using Simmer.Host;
 using static SDL.SDL3;
 
@@ -7,11 +8,14 @@ namespace Simmer.Desktop;
 /// <summary>Feeds the game its input, steps it sixty times a second and draws it, until it is asked to quit.</summary>
 sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, QuitSignals signals)
 {
+    /// <summary>Logged once, when start-up is over.</summary>
+    public const string PlayableLine = "The kitchen is playable";
+
     /// <summary>While minimised the loop wakes this often, in milliseconds, only to look for a signal.</summary>
     const int BackgroundWait = 250;
 
     readonly InputReader input = new(window);
-    bool closed;
+    bool closed, playable;
 
     /// <summary>Where a developer build notes every tap.</summary>
     public LogFile? TapLog { get; init; }
@@ -39,6 +43,9 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
         }
         input.FollowFocus();
         Guard.Run(window, static shown => shown.Draw());
+        if (playable || !GameManager.isKitchenLoaded) return;
+        playable = true;
+        Log.Info(PlayableLine);
     }
 
     void SetAway(bool away)

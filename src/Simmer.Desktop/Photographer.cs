@@ -10,7 +10,6 @@ public sealed class Photographer
 
     Photographer()
     {
-        Allocator.KeepFreedMemory();
         window = new GlWindow(64, 64);
         renderer = new Renderer(window.Gpu, Fonts);
         window.Claim(false);

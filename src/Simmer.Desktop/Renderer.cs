@@ -22,12 +22,13 @@ sealed class Renderer(Gpu gpu, Fonts fonts)
     public void Draw(SKSizeI pixels, Action bindTarget, bool unhurried = false, Widget? overlay = null)
     {
         gpu.DrawCalls = 0;
-        if (pixels != size || pictures.IsFull)
+        var startsOver = pixels != size || pictures.IsFull;
+        if (startsOver)
         {
             pictures.Dispose();
             (pictures, size) = (new PictureCache(gpu, fonts), pixels);
         }
-        pictures.TimeLeft = unhurried ? TimeSpan.MaxValue : PaintingTimePerFrame;
+        pictures.TimeLeft = unhurried || startsOver ? TimeSpan.MaxValue : PaintingTimePerFrame;
         graphics.CollectScene();
         if (overlay != null) graphics.Collect(overlay);
         widgets.Prepare(graphics, pictures, Screen.Size, size);

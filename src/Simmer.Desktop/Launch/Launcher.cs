@@ -13,7 +13,6 @@ static class Launcher
 
     public static void Play(LaunchOptions options)
     {
-        Allocator.KeepFreedMemory();
         using var quit = new QuitSignals();
         GlWindow.StartVideo();
         using var save = new SqliteSaveStore(options.DataFolder);

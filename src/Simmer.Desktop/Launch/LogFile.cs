@@ -3,6 +3,8 @@ namespace Simmer.Desktop;
 /// <summary>Keeps the log in the data folder, beside the one before it, and echoes trouble to the terminal.</summary>
 sealed class LogFile : IDisposable
 {
+    public const string Name = "simmer.log";
+
     const long LongestFile = 2_000_000;
 
     readonly string path;
@@ -12,7 +14,7 @@ sealed class LogFile : IDisposable
 
     public LogFile(string folder, bool echoesAll)
     {
-        (path, this.echoesAll) = (Path.Combine(folder, "simmer.log"), echoesAll);
+        (path, this.echoesAll) = (Path.Combine(folder, Name), echoesAll);
         Log.Written += Write;
     }
 

@@ -51,6 +51,7 @@ public sealed unsafe class GlWindow
     public static void StartVideo()
     {
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0) return;
+        Allocator.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
