@@ -5,13 +5,14 @@ namespace Simmer.Game.Tests;
 
 public class KitchenPlanTests
 {
-    const string Stall = "######o|#1k2+k=|#.....=|#BB.SS=|#.....=|#4=C..D|#k,,,A=|o,gTg,=|o=====o";
+    const string Stall = "######o|#1k2+k=|#.....=|#BB.SS=|#.....=|#4==C.D|#k,,,A=|ogTg,,=|o=====o";
 
     [Theory]
     [InlineData("k=|#.....=", "k=|#.k...=", "row 2, column 2 is cut off")]
-    [InlineData("#4=C..D", "#4=C==D", "a queue has no spot")]
-    [InlineData("#4=C..D", "#4=C.D=", "the gate does not lead outside")]
-    [InlineData("o,gTg,=", "o,,,,,=", "no table")]
+    [InlineData("#4==C.D", "#4==C=D", "a queue has no spot")]
+    [InlineData("#4==C.D", "#4==CD=", "the gate does not lead outside")]
+    [InlineData("ogTg,,=", "o,,,,,=", "no table")]
+    [InlineData("ogTg,,=", "o,,gTg=", "without a step")]
     [InlineData("#1k2+k=", "#1k2kk=", "item 2 needs two cells")]
     [InlineData("#BB.SS=", "#BB.S=", "differ in length")]
     public void A_plan_that_would_strand_someone_is_refused(string row, string mistake, string complaint)

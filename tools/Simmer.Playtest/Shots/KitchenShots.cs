@@ -29,8 +29,9 @@ static class KitchenShots
         }
     }
 
+    /// <summary>Whoever owns a later branch has every feature open, which takes levels in the first.</summary>
     static Action<SaveTable> SaveAt(int branch, int level) =>
-        Saves.Fresh + Saves.InBranch(branch) + Saves.Levels(branch, level)
+        (branch == 1 ? Saves.Fresh : Saves.LateGame) + Saves.InBranch(branch) + Saves.Levels(branch, level)
         + Saves.RestaurantLevel(branch, Math.Clamp(level / DeskLevelsPerRestaurantLevel, 1, 30));
 
     /// <summary>The shots are listed before any run has begun, so the game's own loader cannot be asked.</summary>

@@ -7,6 +7,7 @@ public static class PlanProof
     {
         if (spots.Queues.Any(queue => queue.Count == 0)) throw plan.Fault("a queue has no spot");
         if (spots.Exits.Count == 0) throw plan.Fault("waiters have no table to serve");
+        if (spots.Exits.Intersect(spots.WorkCells).Any()) throw plan.Fault("a dish would be served without a step");
 
         var reached = ReachedFrom(spots.Gate, plan);
         PlanCell[] needed = [spots.Applicant, .. spots.WorkCells, .. spots.Exits, .. spots.Queues.SelectMany(q => q)];

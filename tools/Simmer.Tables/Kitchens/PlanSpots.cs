@@ -48,7 +48,7 @@ public sealed class PlanSpots
     /// <summary>On the kitchen's side if possible, where a waiter faces the viewer and has the shortest walk.</summary>
     PlanCell BesideTable(PlanCell table) => table.Neighbours
         .Where(cell => plan[cell] == ',')
-        .MinBy(cell => (cell.I > table.I, taken.Contains(cell), cell.I));
+        .MinBy(cell => (taken.Contains(cell), cell.I));
 
     /// <summary>Deals the free cells out in turn, so that each queue gets some of the good ones.</summary>
     void FillQueues()
