@@ -33,6 +33,8 @@ public static class Catalog
         // Sound
         Sounds.Register(catalog);
 
+        DevCatalog.Register(catalog);
+
         return catalog;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Simmer.Content;
 using Simmer.Game;
 
@@ -8,24 +9,20 @@ public sealed class GameRun : IDisposable
 {
     public const string LoadingScene = "loading";
 
+    readonly WorldSettings world;
+    readonly BuildSettings build;
+    readonly string scene;
     bool minimised;
     bool ended;
 
     /// <param name="world">The run's surroundings; the resources are always the game's own.</param>
     public GameRun(WorldSettings world, BuildSettings build, string scene = LoadingScene)
     {
-        RunState.Reset();
-        BuildSettings.Current = build;
-        World.Begin(world with { Resources = Catalog.Shared });
-
-        var host = Scene.Lasting.AddChild("Host");
-        Ads = host.Add<AdHost>();
-        AdPlatform.Current = Ads.Platform;
-        if (scene == LoadingScene) host.Add(new NetworkWatcher(build));
-        Scene.Load(scene);
+        (this.world, this.build, this.scene) = (world with { Resources = Catalog.Shared }, build, scene);
+        Begin();
     }
 
-    public AdHost Ads { get; }
+    public AdHost Ads { get; private set; }
 
     public static bool HasScene(string name) => Catalog.Shared.Find<Template>(Scene.PathOf(name)) is not null;
 
@@ -35,6 +32,7 @@ public sealed class GameRun : IDisposable
         if (minimised) return;
         if (Ads.Playing is { } video) video.Step();
         else World.Step();
+        if (TestTool.isWipeRequested) StartOver();
         UpdateBackground();
     }
 
@@ -50,6 +48,28 @@ public sealed class GameRun : IDisposable
         if (ended) return;
         ended = true;
         World.End();
+    }
+
+    [MemberNotNull(nameof(Ads))]
+    void Begin()
+    {
+        RunState.Reset();
+        BuildSettings.Current = build;
+        World.Begin(world);
+
+        var host = Scene.Lasting.AddChild("Host");
+        Ads = host.Add<AdHost>();
+        AdPlatform.Current = Ads.Platform;
+        if (scene == LoadingScene) host.Add(new NetworkWatcher(build));
+        Scene.Load(scene);
+    }
+
+    // The save is wiped after the quit, whose hooks would otherwise write to it again.
+    void StartOver()
+    {
+        World.End();
+        world.Save.Data.Clear();
+        Begin();
     }
 
     // As on a phone, the game is in the background while a video plays.

@@ -6,13 +6,11 @@ static class DebugGoldTemplate
     public static Widget Build()
     {
         var root = new Widget("GoldDiamondPanel").Stretch();
-        var tool = root.Group("sp_tool").Stretch();
-        // WIRE: build the cheat panel (TestTool) under tool.
         var up = root.Group("up").At(Edge.Left, 80, 230);
         var gold = up.PlateButton("sp_gold", Art.GoldPlate, null, 144, 64).WithIcon(Icons.Coins);
         root.Add(new UIGoldDiamondPanel
         {
-            sp_tool = tool,
+            sp_tool = Scene.Find(DebugOverlay.CheatPanelPath) as Widget ?? root.Group("sp_tool"),
             sp_gold = gold,
             txt_gold = gold.Caption(),
             btn_del = up.IconButton("btn_del", Art.PurplePlate, Icons.Gear, 64).At(-40, -70),

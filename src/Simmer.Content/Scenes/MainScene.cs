@@ -13,6 +13,8 @@ public static class MainScene
     {
         var scene = new Entity(Loading.MainScene);
         scene.AddChild("Main Camera").Add<Camera>();
+        var uiCamera = scene.AddChild("UI Camera");
+        uiCamera.Add(new uiScale { camera = uiCamera.Add(new Camera { OrthographicSize = 1 }) });
 
         var canvas = scene.AddChild(new Canvas());
         foreach (var layer in Layers) canvas.Group(layer).Stretch();

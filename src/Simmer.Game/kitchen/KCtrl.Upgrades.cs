@@ -68,27 +68,6 @@ public sealed partial class KCtrl
         FinishUpgrade(Stat.StaffLevel, km.upmanlv);
     }
 
-    // The cheat panel's commands: no price and no checks.
-    public void addFoodLvTest(int levels)
-    {
-        km.addFoodLv(levels);
-        Eee.Invoke(UIEvent.upfood_lvup);
-    }
-
-    public void addManLvTest(int levels)
-    {
-        km.addManLv(levels);
-        Eee.Invoke(UIEvent.upman_lvup);
-    }
-
-    public void addDeskLvTest(int levels)
-    {
-        km.addDeskLv(levels);
-        Eee.Invoke(UIEvent.updesk_lvup);
-    }
-
-    public void addStarTest(int stars) => km.curr_star += stars;
-
     static bool IsAtTop(int rowId, int cap, string table, string detail = "")
     {
         if (rowId < cap) return false;

@@ -3,6 +3,8 @@ namespace Simmer.Game;
 /// <summary>Runs the main scene: builds the kitchen, sends the heartbeat and pays the other branches' income.</summary>
 public sealed class Main : Component
 {
+    public const string DebugOverlayPath = "ui/DebugOverlay";
+
     const int MapSide = 40;
     const int HeartbeatSeconds = 10;
     const int IdleIncomeSeconds = 10;
@@ -27,7 +29,7 @@ public sealed class Main : Component
         CallLater(0.1f, buildKC);
         CallLater(1, preload.DestroyChildren);
         CallEvery(HeartbeatSeconds, HeartbeatSeconds, heartJump);
-        // WIRE: if (APKManager.S.isDebug) add the frame counter and the on-screen error log to Entity.
+        if (APKManager.S.isDebug) AssetManager.LoadAssetInRoot(DebugOverlayPath);
     }
 
     protected override void OnDestroyed() => Eee.off(UIEvent.branch_owned, StartSecondGold);

@@ -83,7 +83,7 @@ public sealed partial class KMan : KBase
     {
         var worker = placeFigure(WorkerTemplate, "gongren", default);
         showBodyByName(worker.Child("body"), "chef_1");
-        // WIRE: worker.Add(new GongRen { body = worker.Child("body") }).init();
+        worker.Add(new GongRen { body = worker.Child("body") }).init();
     }
 
     /// <summary>A cook for a bubble. For a bulb, drawing one who shows a diamond gives nobody.</summary>
