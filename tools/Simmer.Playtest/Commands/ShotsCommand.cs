@@ -20,6 +20,7 @@ sealed class ShotsCommand : Command
 
     static IEnumerable<Shot> All() =>
     [
+        .. DeveloperShots.All(),
         .. KitchenShots.All(),
     ];
 
@@ -33,7 +34,7 @@ sealed class ShotsCommand : Command
             var file = Path.Combine(directory, shot.Name + ".png");
             try
             {
-                using var game = Play.Start(new() { Save = shot.Save, Language = line.GetValue(language) });
+                using var game = Play.Start(shot.Options with { Save = shot.Save, Language = line.GetValue(language) });
                 shot.Act(game);
                 game.Picture(file);
                 files.Add(file);

@@ -53,7 +53,7 @@ public sealed partial class Play : IDisposable
         var game = new Play(options);
         try
         {
-            game.WaitForKitchen();
+            if (options.Scene == GameRun.LoadingScene) game.WaitForKitchen();
             return game;
         }
         catch
