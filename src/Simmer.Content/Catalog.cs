@@ -28,6 +28,7 @@ public static class Catalog
 
         // The interface
         MainScreenCatalog.AddTo(catalog);
+        HiringCatalog.AddTo(catalog);
         RewardCatalog.AddTo(catalog);
 
         // Sound

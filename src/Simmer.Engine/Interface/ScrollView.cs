@@ -33,6 +33,14 @@ public sealed class ScrollView : Component
 
     public void StopMovement() => Velocity = 0;
 
+    /// <summary>Goes back to the start of a list that was filled anew, with its rows in place at once.</summary>
+    public void ShowTop()
+    {
+        Content.Get<StackLayout>()?.Arrange();
+        StopMovement();
+        Offset = 0;
+    }
+
     protected override void OnCreated() => Widget.ClipsChildren = true;
 
     protected override void OnLateUpdate()

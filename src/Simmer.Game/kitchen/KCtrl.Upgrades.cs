@@ -22,7 +22,7 @@ public sealed partial class KCtrl
         GameManager.UpdateBtnPrice(food: true, man: false, desk: false);
         if (GameManager.upfoodData.unlock > row.unlock)
         {
-            // WIRE: UIManager.showPopUp(UIPanelType.PopUnlockFood, showAlpha: false); (once the pop-up has its template)
+            UIManager.showPopUp(UIPanelType.PopUnlockFood, showAlpha: false);
             Eee.Invoke(UIEvent.hide_show_main_top_gold, false);
         }
 

@@ -5,9 +5,6 @@ public sealed partial class KView
     /// <summary>The special cook whom the tutorial gives away.</summary>
     public const int GuideStaffId = 1001;
 
-    /// <summary>The way of unlocking of those staff who come and ask for a job.</summary>
-    const int ComesAsApplicant = 3;
-
     const float ApplicantPollSeconds = 5;
 
     /// <summary>The special staff who can apply, in the order in which they do.</summary>
@@ -35,20 +32,17 @@ public sealed partial class KView
         kc.addUnlockStaffs(GuideStaffId);
     }
 
-    static BigInteger incomeThatAttracts(xls.staffData staff) =>
-        GameManager.getBigInt(staff.unlocklv[0], (int)staff.unlocklv[1]);
-
     void initYingPing(EventData e) => yingpinStaffs =
     [
         .. xls.staffData.getItems()
-            .Where(staff => staff.unlock == ComesAsApplicant && staff.unlocklv.Count >= 2)
-            .OrderBy(incomeThatAttracts),
+            .Where(staff => staff.unlock == StaffRows.ComesAsApplicant && staff.unlocklv.Count >= 2)
+            .Order(new YingpingCompare()),
     ];
 
     void yingpinLogic()
     {
         var staff = yingpinStaffs.ElementAtOrDefault(km.getUnlockYingPinIndex(GameManager.curShopId));
-        if (staff == null || GameManager.goldSecAll < incomeThatAttracts(staff)) return;
+        if (staff == null || GameManager.goldSecAll < YingpingCompare.IncomeThatAttracts(staff)) return;
         kMan.showyingpinMan(staff);
         StatisticsManager.S.TaskEvent(Stat.ApplicantShown, 1);
         kc.addUnlockStaffs(staff.id);

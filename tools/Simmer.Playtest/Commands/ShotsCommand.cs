@@ -22,6 +22,7 @@ sealed class ShotsCommand : Command
     [
         .. DeveloperShots.All(),
         .. KitchenShots.All(),
+        .. StaffShots.All(),
     ];
 
     int Run(ParseResult line)

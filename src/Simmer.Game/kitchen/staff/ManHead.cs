@@ -145,7 +145,8 @@ public sealed class ManHead : Component
     void swipeApplicant()
     {
         showHeadByState(HeadState.empty);
-        // WIRE: UIManager.showPopUp("PopNewStaffPanel", true).Require<PopNewStaffPanel>().InitData(xls.staffData.getItem(spe_id)!, Entity.GetAbove<Man>(), HeadState.yinpin);
+        UIManager.showPopUp(UIPanelType.PopNewStaffPanel).Require<PopNewStaffPanel>()
+            .InitData(xls.staffData.getItem(spe_id)!, Entity.GetAbove<Man>(), HeadState.yinpin);
         // WIRE: if (GuildManager.S.isGuideSpeStaff(spe_id)) GuildManager.S.EndGuide_SendStaff(false, true); else
         StatisticsManager.S.TaskEvent(Stat.ApplicantSwiped, 1);
     }

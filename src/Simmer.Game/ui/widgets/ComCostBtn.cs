@@ -3,6 +3,9 @@ namespace Simmer.Game;
 /// <summary>The button that buys a special staff member's next level for diamonds.</summary>
 public sealed class ComCostBtn : Component
 {
+    /// <summary>The middle of the plate's face, above its lip.</summary>
+    const float FaceY = 6;
+
     public required Text lbTxt;
     public required Text lbCostTxt;
     public required Image imgCostType;
@@ -23,12 +26,13 @@ public sealed class ComCostBtn : Component
         data = costD.data.profit[costD.lv - 1];
         var canRise = costD.lv < costD.data.profit.Count;
         btnClick.Interactable = canRise;
-        lbTxt.Value = canRise ? desc : "等级上限";
+        lbTxt.Value = canRise ? desc : LangManager.getStringById(TextId.StaffTopLevel);
         lbCostTxt.Value = canRise ? data[1].ToString() : "";
         if (canRise) return;
 
         imgCostType.SetActive(false);
-        lbTxt.Entity.LocalPosition = lbTxt.Entity.LocalPosition with { X = 0 };
+        lbTxt.Entity.LocalPosition = new(0, FaceY, 0);
+        btnClick.Entity.Get<Image>()?.Sprite = AtlasManager.getSpriteInAtlas(KAtlas.common2, "bt_hui");
     }
 
     protected override void OnCreated() => btnClick.Clicked += ClickBtn;

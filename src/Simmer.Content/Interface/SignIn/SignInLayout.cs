@@ -1,0 +1,21 @@
+namespace Simmer.Content;
+
+/// <summary>Where the sign-in's days lie, in pixels from the middle of the screen. Frames and scene both follow it.</summary>
+static class SignInLayout
+{
+    public const int LastDay = 7;
+
+    /// <summary>The band at the top of a frame, which holds the day's number.</summary>
+    public const float HeaderHeight = 54;
+
+    public static Box FrameOf(int day)
+    {
+        var (centre, size) = day == LastDay
+            ? (new Vector2(0, -384), new Vector2(684, 384))
+            : (new Vector2((day - 1) % 3 * 234 - 234, 328 - (day - 1) / 3 * 334), new Vector2(216, 292));
+        return new(centre - size / 2, centre + size / 2);
+    }
+
+    /// <summary>Where the day's reward stands, measured from its frame's centre.</summary>
+    public static Vector2 RewardFoot(int day) => day == LastDay ? new(-140, -150) : new(0, -88);
+}
