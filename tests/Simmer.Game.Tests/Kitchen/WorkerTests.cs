@@ -126,7 +126,8 @@ public class WorkerTests
     {
         using var game = Stall();
         Dismiss(Cook);
-        Roster.addCookLinShi(1);
+        GameManager.upmanData.people = 1;
+        Prize.StartBuff(RewardType.TemporaryCooks);
         game.WaitUntil(() => Cook.state == ManState.action_qie);
         Cook.manHead.AddLingGan();
 

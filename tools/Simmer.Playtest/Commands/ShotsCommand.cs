@@ -23,6 +23,7 @@ sealed class ShotsCommand : Command
         .. DeveloperShots.All(),
         .. KitchenShots.All(),
         .. StaffShots.All(),
+        .. RewardShots.All(),
     ];
 
     int Run(ParseResult line)

@@ -37,6 +37,12 @@ public static class Saves
 
     public static Action<SaveTable> SignedIn => Key($"_signtoday_Td{new VirtualClock().Now:d}", 1);
 
+    /// <summary>More inspiration than any level's bar holds.</summary>
+    public static Action<SaveTable> FullInspiration => Key("_curr_linggan_exp", 1000);
+
+    /// <summary>A buff of the first branch that was running when the game was left.</summary>
+    public static Action<SaveTable> Buff(int rewardType, int seconds) => Key($"1buff{rewardType}", seconds);
+
     public static Action<SaveTable> Gold(BigInteger gold) => Key("_gold", gold.ToString());
 
     /// <summary>All three ladders of a branch at one level.</summary>

@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>The pop-up for the rewards of a task or a chest: an open gift above two rows of amounts.</summary>
+/// <summary>The pop-up for the rewards of a task or a chest: a gift above two rows of amounts.</summary>
 static class RewardListTemplate
 {
     public static Widget Build()

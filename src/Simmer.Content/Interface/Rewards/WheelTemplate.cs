@@ -9,7 +9,7 @@ static class WheelTemplate
 
     public static Widget Build()
     {
-        var popUp = new PopUpCard(700, 830);
+        var popUp = new PopUpCard(686, 830);
         var board = popUp.Card.Picture("board", "ui/wheel/board").At(0, 16).Widget;
         AddLamps(board);
         board.Sunburst("sun", 260);

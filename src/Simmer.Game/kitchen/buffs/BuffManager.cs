@@ -10,7 +10,7 @@ public sealed class BuffManager : Component
     /// <summary>The middle of the screen, seen from the top of the column.</summary>
     static readonly Vector3 FlyInFrom = new(-310, -488, 0);
 
-    static readonly int[] Kinds =
+    public static readonly IReadOnlyList<int> Kinds =
     [
         RewardType.Discount, RewardType.DoubleBox, RewardType.DoubleGold,
         RewardType.Speed, RewardType.TemporaryCooks, RewardType.AutoInspiration,

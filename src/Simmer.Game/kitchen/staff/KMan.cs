@@ -143,6 +143,11 @@ public sealed partial class KMan : KBase
     IEnumerable<Wait> addLinShi(int num)
     {
         IDebug.Log($"来了临时工:{num}");
-        return spawnGroups([[Levels.TopCook, num]], level => addCook(level, islinshi: true).setLinShiCookTimes());
+        return spawnGroups([[Levels.TopCook, num]], level =>
+        {
+            // A cook who came after the buff's end would never hear of it, and stay for good.
+            if (BuffManager.S?.alreadyHaveBuff(RewardType.TemporaryCooks) == true)
+                addCook(level, islinshi: true).setLinShiCookTimes();
+        });
     }
 }

@@ -7,8 +7,6 @@ public sealed class ManHead : Component
     const float AutoPickSeconds = 1;
     const string DiamondGuideDoneKey = "guild_click_diamond_finished";
     const string FirstDiamondKey = "first_diamond_2002";
-    const int DiamondPrize = 2001;
-    const int FirstDiamondPrize = 2002;
 
     static readonly Vector3 TowardsCamera = new(20, 57, 0);
 
@@ -136,7 +134,7 @@ public sealed class ManHead : Component
     void swipeDiamond()
     {
         pickDiamond();
-        var prize = Save.Data.Has(FirstDiamondKey) ? DiamondPrize : FirstDiamondPrize;
+        var prize = Save.Data.Has(FirstDiamondKey) ? RewardType.HeadDiamond : RewardType.FirstHeadDiamond;
         Save.Data.Set(FirstDiamondKey, 1);
         UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(xls.rewarditemData.getItem(prize)!);
         StatisticsManager.S.TaskEvent(Stat.HeadDiamondSwiped, 1);

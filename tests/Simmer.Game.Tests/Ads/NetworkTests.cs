@@ -1,0 +1,162 @@
+using Simmer.Host;
+
+namespace Simmer.Game.Tests;
+
+public class NetworkTests
+{
+    public static readonly TheoryData<AdsID> Networks = [AdsID.GPADS, AdsID.NIMBOADS, AdsID.FBADS];
+
+    readonly List<SDKEvent> results = [];
+
+    [Theory]
+    [MemberData(nameof(Networks))]
+    public void A_watched_video_succeeds_on_the_main_thread_before_the_come_back_check(AdsID id)
+    {
+        using var game = Start();
+        var (network, thread) = (SDKManager.S.ads[id], 0);
+        Eee.on(SDKEvent.VideoSucc, _ => thread = Environment.CurrentManagedThreadId);
+
+        network.showRewardAd();
+        var before = Time.Frame;
+        Assert.Equal(Video.Seconds, game.WaitUntil(() => game.Ads.Playing is null), tolerance: 0.05);
+        Assert.Equal(before, Time.Frame);
+        game.Wait(1);
+
+        Assert.Equal([SDKEvent.VideoSucc, SDKEvent.VideoFail], results);
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+        Assert.True(network.IsRewardedAdLoad());
+    }
+
+    [Theory]
+    [MemberData(nameof(Networks))]
+    public void An_early_close_fails_even_after_a_watched_video_unless_the_network_allows_none(AdsID id)
+    {
+        using var game = Start();
+        SDKManager.S.ads[id].showRewardAd();
+        game.WatchVideo();
+        game.Wait(1);
+        results.Clear();
+
+        SDKManager.S.ads[id].showRewardAd();
+        game.Step();
+        Assert.Equal(id != AdsID.FBADS, game.CanTap("Video/btnSkip"));
+        if (id == AdsID.FBADS) return;
+        game.SkipVideo();
+
+        Assert.Equal([SDKEvent.VideoFail], results);
+    }
+
+    [Theory]
+    [MemberData(nameof(Networks))]
+    public void Failing_to_show_and_to_load_reports_nothing_and_the_network_recovers(AdsID id)
+    {
+        using var game = Start();
+        var (network, standIn) = (SDKManager.S.ads[id], StandIn(game, id));
+
+        standIn.FailsToShow = standIn.FailsToLoad = true;
+        Try();
+        standIn.FailsToShow = false;
+        Try();
+        Assert.False(network.IsRewardedAdLoad());
+        standIn.FailsToLoad = false;
+        Try();
+        Assert.Empty(results);
+
+        network.showRewardAd();
+        game.WatchVideo();
+        Assert.Equal([SDKEvent.VideoSucc], results);
+
+        void Try()
+        {
+            network.showRewardAd();
+            game.Wait(1);
+            Assert.Equal(0, standIn.VideosShown);
+        }
+    }
+
+    [Theory]
+    [InlineData(AdsID.GPADS, 100)]
+    [InlineData(AdsID.NIMBOADS, 50)]
+    [InlineData(AdsID.FBADS, 250)]
+    public void A_banner_shows_when_asked_for_reports_its_height_and_goes_with_the_pop_up(AdsID id, float points)
+    {
+        using var game = Start();
+
+        SDKManager.S.ads[id].showBanner();
+        game.Wait(0.5);
+        var height = ((Widget)game.Find("Banner/banner")).ScreenBounds.Max.Y;
+        Assert.Equal(AdPlatform.Current.Dpi * points / 160, height, tolerance: 0.1);
+        Assert.Equal(height + 60, SDKManager.S.GetxxlHeightTopY() + Screen.Height / 2, tolerance: 0.1);
+
+        SDKManager.S.HideExpressAd();
+        Assert.False(game.IsShown("Banner"));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 3, 2, 2 })]
+    [InlineData(true, new[] { 1, 0, 6 })]
+    public void Videos_go_round_and_round_the_table_passing_over_networks_with_nothing_to_show(bool dry, int[] shown)
+    {
+        using var game = new Play(new() { Save = Saves.Fresh });
+        game.Ads.Nimbo.FailsToLoad = dry;
+        game.WaitForKitchen();
+        game.Ads.GP.FailsToLoad = dry;
+
+        for (var attempt = 0; attempt < 20 && Shown().Sum() < 7; attempt++)
+        {
+            SDKManager.S.ShowRewardExpressAd(null);
+            if (game.Ads.Playing is not null) game.WatchVideo();
+            game.Wait(1);
+        }
+
+        Assert.Equal(shown.Order(), Shown().Order());
+
+        int[] Shown() => [game.Ads.GP.VideosShown, game.Ads.Nimbo.VideosShown, game.Ads.FB.VideosShown];
+    }
+
+    [Fact]
+    public void A_completed_video_counts_only_just_after_a_return_and_then_no_failure_follows()
+    {
+        using var game = Start();
+
+        Eee.send(SDKEvent.VideoComplete);
+        game.Background(TimeSpan.FromSeconds(5));
+        Eee.send(SDKEvent.VideoComplete);
+        Eee.send(SDKEvent.VideoComplete);
+        game.Wait(1);
+
+        Assert.Equal([SDKEvent.VideoSucc], results);
+    }
+
+    [Fact]
+    public void The_hosts_messages_reach_the_bus_and_are_counted_under_the_open_pop_ups_slot()
+    {
+        var server = new ScriptedServer();
+        using var game = Prize.QuietKitchen(server: server);
+        var closes = 0;
+        Eee.on(SDKEvent.ExpressAdClose, _ => closes++);
+        UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(Prize.Row(RewardType.Discount));
+
+        foreach (var message in new[] { "ExpressAdClose", "dislikeClick", "ExpressInfoAdShow", "ExpressInfoAdClick", "" })
+        {
+            SDKManager.S.acceptMessageFromAndroid(message);
+            SDKManager.S.CollectMessageFromFloor(message);
+        }
+        SDKManager.S.acceptXXLHeightFromAndroid("0.25");
+        SDKManager.S.acceptXXLHeightFromAndroid("tall");
+        game.Wait(0.5);
+
+        Assert.Equal((1, true, 0.25f), (closes, SDKManager.S.isDislike, SDKManager.S.xxlHeight));
+        Assert.All([Stat.NativeAdShown, 8009, Stat.NativeAdClicked, 9009], id => Assert.Equal(1, server.Reports(id)));
+    }
+
+    static StandInNetwork StandIn(Play game, AdsID id) =>
+        id switch { AdsID.GPADS => game.Ads.GP, AdsID.NIMBOADS => game.Ads.Nimbo, _ => game.Ads.FB };
+
+    Play Start()
+    {
+        var game = TheKitchen.Stall();
+        foreach (var result in new[] { SDKEvent.VideoSucc, SDKEvent.VideoFail }) Eee.on(result, _ => results.Add(result));
+        return game;
+    }
+}
