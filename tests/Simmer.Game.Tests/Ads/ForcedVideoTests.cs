@@ -2,7 +2,8 @@ namespace Simmer.Game.Tests;
 
 public class ForcedVideoTests
 {
-    static (int Counted, int Threshold) Timer => (Save.Data.GetInt("so_forceTime"), Save.Data.GetInt("so_forceTimeTan"));
+    static (int Counted, int Threshold) Timer =>
+        (Save.Data.GetInt("so_forceTime"), Save.Data.GetInt("so_forceTimeTan"));
 
     [Theory]
     [InlineData(70, 1)]

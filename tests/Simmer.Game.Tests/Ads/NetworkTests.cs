@@ -137,7 +137,8 @@ public class NetworkTests
         Eee.on(SDKEvent.ExpressAdClose, _ => closes++);
         UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(Prize.Row(RewardType.Discount));
 
-        foreach (var message in new[] { "ExpressAdClose", "dislikeClick", "ExpressInfoAdShow", "ExpressInfoAdClick", "" })
+        string[] messages = ["ExpressAdClose", "dislikeClick", "ExpressInfoAdShow", "ExpressInfoAdClick", "other"];
+        foreach (var message in messages)
         {
             SDKManager.S.acceptMessageFromAndroid(message);
             SDKManager.S.CollectMessageFromFloor(message);
@@ -156,7 +157,8 @@ public class NetworkTests
     Play Start()
     {
         var game = TheKitchen.Stall();
-        foreach (var result in new[] { SDKEvent.VideoSucc, SDKEvent.VideoFail }) Eee.on(result, _ => results.Add(result));
+        foreach (var result in new[] { SDKEvent.VideoSucc, SDKEvent.VideoFail })
+            Eee.on(result, _ => results.Add(result));
         return game;
     }
 }

@@ -63,7 +63,7 @@ public class VideoButtonTests
     [InlineData(20, 3, 3)]
     [InlineData(20, 0, 0)]
     [InlineData(5, 100, 0)]
-    public void Star_experience_comes_with_its_level_and_never_exceeds_the_days_allowance(int level, int left, int earned)
+    public void Star_experience_comes_with_its_level_within_the_days_allowance(int level, int left, int earned)
     {
         using var game = Play.From(Saves.Fresh + Saves.Levels(1, level));
         GameManager.km.updateDay();

@@ -66,7 +66,8 @@ public class BuffTests
         Assert.Null(SecondsLeft(RewardType.Discount));
 
         game.Wait(1);
-        Assert.Equal([new(0, 0, 0), new(0, -118, 0)], BuffManager.S!.sp_icons.Children.Select(icon => icon.LocalPosition));
+        var places = BuffManager.S!.sp_icons.Children.Select(icon => icon.LocalPosition);
+        Assert.Equal([new(0, 0, 0), new(0, -118, 0)], places);
     }
 
     [Fact]

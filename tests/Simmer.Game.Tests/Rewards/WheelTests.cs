@@ -116,7 +116,8 @@ public class WheelTests
         Assert.Equal(45, GameManager.diamond);
     }
 
-    static void Offer(int prize) => UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(Row(prize));
+    static void Offer(int prize) =>
+        UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(Row(prize));
 
     static void PickDiamond(Play game)
     {

@@ -18,6 +18,9 @@ static class RewardShots
         ("bulbs", RewardType.AutoInspiration), ("diamonds", RewardType.BoxDiamonds),
     ];
 
+    static Action<SaveTable> EveryBuff =>
+        BuffManager.Kinds.Aggregate(Saves.MidGame, (save, kind) => save + Saves.Buff(kind, 90));
+
     public static IEnumerable<Shot> All() =>
     [
         Settled("reward-wheel", game => game.Tap("sp_lingganjifa/btn_open")),
@@ -31,7 +34,7 @@ static class RewardShots
         .. BoxPrizes.Select(prize => Prize($"reward-box-{prize.Name}", UIPanelType.ZhuanPanResultRandom, prize.Id)),
         List("reward-task", [120, 25], [GameItem.Gold, GameItem.ActivityPoints], isChest: false),
         List("reward-chest", [50, 90, 2], [GameItem.Diamonds, GameItem.Gold, GameItem.Hearts], isChest: true),
-        new("reward-buffs", BuffManager.Kinds.Aggregate(Saves.MidGame, (save, kind) => save + Saves.Buff(kind, 90)), game =>
+        new("reward-buffs", EveryBuff, game =>
         {
             game.Wait(6);
             Touch.Press(game.Find("sp_icons/icon4").Position.XY());

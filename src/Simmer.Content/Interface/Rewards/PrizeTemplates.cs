@@ -53,7 +53,8 @@ static class PrizeTemplates
             txt_3 = card.Label("txt_3", TextStyle.Body, 564).At(0, -200),
             sp_diamond = balance,
             txt_4 = balance.Label("txt_4", TextStyle.Body.Right, 250).At(-157, 0),
-            txt_my_diamond = balance.Label("txt_my_diamond", TextStyle.Heading.Sized(28).In(Ink.Blue).Left, 250).At(149, 0),
+            txt_my_diamond = balance.Label("txt_my_diamond", TextStyle.Heading.Sized(28).In(Ink.Blue).Left, 250)
+                .At(149, 0),
             btn_close = popUp.Close,
             nearXXLCloseBtn = card.PlateButton("nearXXLCloseBtn", Art.CreamPlate, TextId.PrizeDecline, 220, 76)
                 .At(Edge.Bottom, 0, -52),

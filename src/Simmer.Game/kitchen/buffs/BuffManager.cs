@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>Starts, extends and restores the timed buffs. A buff runs for as long as its icon is in the column.</summary>
+/// <summary>Starts, extends and restores the timed buffs. One runs for as long as its icon is in the column.</summary>
 public sealed class BuffManager : Component
 {
     const float SlotHeight = 118;

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>The gift box that crosses the screen three times now and then, and offers a prize when it is caught.</summary>
+/// <summary>The gift box that crosses the screen three times now and then, and offers a prize if caught.</summary>
 public sealed class FlyRandom : Component
 {
     const int Passes = 3;

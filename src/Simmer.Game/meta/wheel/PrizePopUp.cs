@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>What the pop-ups that offer one prize share: how the prize is shown, what it is worth and how it is paid.</summary>
+/// <summary>A pop-up that offers one prize: how that is shown, what it is worth and how it is paid.</summary>
 public abstract class PrizePopUp : Component
 {
     const string PictureFolder = "ui/images/linggan/";
