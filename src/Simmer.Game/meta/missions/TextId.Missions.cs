@@ -1,0 +1,6 @@
+namespace Simmer.Game;
+
+public static partial class TextId
+{
+    public const int HeartsHint = 404001;
+}
