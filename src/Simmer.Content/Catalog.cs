@@ -30,6 +30,8 @@ public static class Catalog
         MainScreenCatalog.AddTo(catalog);
         HiringCatalog.AddTo(catalog);
         RewardCatalog.AddTo(catalog);
+        catalog.AddTemplate("ui/PopMissionPanel", MissionTemplate.Build);
+        catalog.AddTemplate("ui/RedBag", CashOutTemplate.Build);
 
         // Sound
         Sounds.Register(catalog);

@@ -22,10 +22,10 @@ static class MainPanelTemplate
             btn0 = Upgrade(down, 0, Art.OrangePlate, Icons.Food),
             btn1 = Upgrade(down, 1, Art.GreenPlate, Icons.Hat),
             btn2 = Upgrade(down, 2, Art.PurplePlate, Icons.Pot),
-            btn_star = Feature(down, "btn_star", 0, Icons.Star, TextId.StarCaption),
-            btn_map = Feature(down, "btn_map", 1, Icons.Map, TextId.MapCaption),
-            btn_mission = Feature(down, "btn_mission", 2, Icons.Tasks, TextId.MissionCaption),
-            staffBtn = Feature(down, "staffBtn", 3, Icons.Staff, TextId.StaffCaption),
+            btn_star = Feature(down, "btn_star", 0, Icons.Star, TextId.StarCaption, RedpointEnum.star_lvup),
+            btn_map = Feature(down, "btn_map", 1, Icons.Map, TextId.MapCaption, RedpointEnum.map),
+            btn_mission = Feature(down, "btn_mission", 2, Icons.Tasks, TextId.MissionCaption, RedpointEnum.mission),
+            staffBtn = Feature(down, "staffBtn", 3, Icons.Staff, TextId.StaffCaption, RedpointEnum.new_staff),
             sp_gold = investor,
             btn_gold = investor.Child<Button>("btn_gold"),
             touzi = investor.Child<Image>("touzi"),
@@ -37,18 +37,18 @@ static class MainPanelTemplate
             flyexp = CommonWidgets.FlyingIcon(Icons.Star, 48),
             txt_gold_fly = new Template(RisingGold),
         });
-        // WIRE: a red dot on each of five buttons, as in: btn_star.Widget.RedDot().Add(new RedPoint { type = RedpointEnum.star_lvup }); btn_map map, btn_mission mission, staffBtn new_staff (give Feature a RedpointEnum), btn_gold investor.
         return root;
     }
 
     static Button Upgrade(Widget down, int index, string plate, string icon) =>
         down.UpgradeButton($"btn{index}", plate, icon).At(Edge.Bottom, (index - 1) * 243, 56);
 
-    static Button Feature(Widget down, string name, int slot, string icon, int caption)
+    static Button Feature(Widget down, string name, int slot, string icon, int caption, RedpointEnum dot)
     {
         var button = down.IconButton(name, Art.CreamPlate, icon, 100).At(Edge.BottomLeft, 55 + slot * 112, SlotY);
         button.Entity.Child<Image>("icon").At(0, 14);
         button.Widget.Label("txt", TextStyle.Small, 96).At(0, -31).Says(caption);
+        button.Widget.RedDot(dot);
         return button;
     }
 
@@ -56,7 +56,7 @@ static class MainPanelTemplate
     {
         var corner = down.Group("sp_gold", 120, 130).At(Edge.BottomRight, -60, SlotY + 14);
         corner.Sunburst("fullObj", 210).At(0, 4);
-        corner.IconButton("btn_gold", Art.GoldRound, Icons.Investor, 112);
+        corner.IconButton("btn_gold", Art.GoldRound, Icons.Investor, 112).Widget.RedDot(RedpointEnum.investor);
         NamePlate(corner, "touzi", "ui/main2/zi_touzi", TextId.InvestorCaption);
 
         // Covers the name plate while the investor is away.

@@ -20,5 +20,21 @@ public sealed class SvgSprite : Sprite
 
     public string Source { get; }
 
+    /// <summary>A square sprite of a PNG or JPEG file's bytes; nothing for any other content.</summary>
+    public static SvgSprite? OfPhoto(string name, byte[] file, float size)
+    {
+        var format = file switch
+        {
+            [0x89, 0x50, 0x4E, 0x47, ..] => "png",
+            [0xFF, 0xD8, 0xFF, ..] => "jpeg",
+            _ => null,
+        };
+        return format is null ? null : new(name, FormattableString.Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}">
+              <image width="{size}" height="{size}" href="data:image/{format};base64,{Convert.ToBase64String(file)}"/>
+            </svg>
+            """));
+    }
+
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -41,7 +41,7 @@ public sealed partial class KView : Component
         go_man = Entity.AddChild(nameof(go_man));
 
         // WIRE: OrderManager.S.Init();
-        // WIRE: MissionManager.S.Init();
+        MissionManager.S.Init();
 
         kDesk = Entity.Add(new KDesk { km = km, go = go_desk });
         kSheBei = Entity.Add(new KSheBei { km = km, go = go_shebei });

@@ -6,7 +6,7 @@ public sealed partial class HttpManager
     /// <summary>What one unit of a cash-out tier's amount costs; 64 bits, so that no tier's price overflows.</summary>
     public const long DiamondsPerCashUnit = 200;
 
-    bool isCashOutPending;
+    public bool isCashOutPending { get; private set; }
 
     /// <summary>Asks to cash a tier out; while one request waits for its answer, further ones are ignored.</summary>
     public void koreaTiXian(int num, string email)
@@ -55,7 +55,7 @@ public sealed partial class HttpManager
     void Pay(string path, object request, int num)
     {
         // Noted now, because the player may select another tier before the answer comes.
-        var tier = 0; // WIRE: var tier = PreDuiHuan.curr_select?.id ?? 0;
+        var tier = PreDuiHuan.curr_select?.id ?? 0;
         Debit<WXDataResult>(server_reg + path, request, num * DiamondsPerCashUnit, answer =>
         {
             isCashOutPending = false;

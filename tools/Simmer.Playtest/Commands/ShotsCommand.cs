@@ -22,6 +22,8 @@ sealed class ShotsCommand : Command
     [
         .. DeveloperShots.All(),
         .. KitchenShots.All(),
+        .. MissionShots.All(),
+        .. CashOutShots.All(),
         .. StaffShots.All(),
         .. RewardShots.All(),
     ];

@@ -43,6 +43,14 @@ public static class Saves
     /// <summary>A buff of the first branch that was running when the game was left.</summary>
     public static Action<SaveTable> Buff(int rewardType, int seconds) => Key($"1buff{rewardType}", seconds);
 
+    public static Action<SaveTable> Hearts(int hearts) => Key("_aixin", hearts);
+
+    public static Action<SaveTable> ActivityPoints(int points) => Key(Today("_dayactive"), points);
+
+    /// <summary>The first day's task list.</summary>
+    public static Action<SaveTable> Tasks(params (int Id, MissionState State, int Count)[] tasks) => Key(
+        Today("key_dailyTask"), Json.Write(tasks.Select(task => new taskInfo(task.Id, (int)task.State, task.Count))));
+
     public static Action<SaveTable> Gold(BigInteger gold) => Key("_gold", gold.ToString());
 
     /// <summary>All three ladders of a branch at one level.</summary>
@@ -61,6 +69,8 @@ public static class Saves
     public static Action<SaveTable> Key(string key, string value) => save => save.Set(key, value);
 
     public static Action<SaveTable> Without(string key) => save => save.Delete(key);
+
+    static string Today(string key) => $"{key}_Today{new VirtualClock().Now:d}";
 
     internal static void SetVariant(SaveTable save, string variant)
     {

@@ -12,7 +12,8 @@ static class StaffPanelTemplate
         var (chefs, waiters) = (tabs.Tab("btnChief", 300).At(-152, 0), tabs.Tab("btnSender", 300).At(152, 0));
         chefs.Widget.Icon("icon", Icons.Hat, 52).At(Edge.Left, 48, -2);
         waiters.Widget.Icon("icon", Icons.Food, 52).At(Edge.Left, 48, -2);
-        // WIRE: chefs.Widget.RedDot().Add(new RedPoint { type = RedpointEnum (5) }); and the same on waiters (6).
+        chefs.Widget.RedDot(RedpointEnum.new_staff_tab_chef);
+        waiters.Widget.RedDot(RedpointEnum.new_staff_tab_waiter);
 
         popUp.Root.Add(new StaffPanel
         {

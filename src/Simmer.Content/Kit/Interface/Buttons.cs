@@ -54,4 +54,8 @@ public static class Buttons
     /// <summary>A dot on the parent's top right corner.</summary>
     public static Widget RedDot(this Widget parent) =>
         parent.Picture("redPoint", Art.RedDot).At(Edge.TopRight, -10, -8).Widget.Pulsing(0.1f);
+
+    /// <summary>The same dot, shown while its rule holds.</summary>
+    public static Widget RedDot(this Widget parent, RedpointEnum type) =>
+        parent.RedDot().Add(new RedPoint { type = type }).Widget;
 }

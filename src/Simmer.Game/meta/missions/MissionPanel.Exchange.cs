@@ -58,7 +58,8 @@ public sealed partial class MissionPanel
     {
         GameManager.kc.addUnlockStaffs(staff.id);
         ClickClose();
-        // WIRE: UIManager.showPopUp(UIPanelType.PopUnlockStaff, showAlpha: false).Require<PopUnlockStaff>().InitData(staff, Reopen);
+        UIManager.showPopUp(UIPanelType.PopUnlockStaff, showAlpha: false).Require<PopUnlockStaff>()
+            .InitData(staff, Reopen);
         Eee.send(UIEvent.hide_show_main_top_gold, false);
     }
 

@@ -90,11 +90,8 @@ public sealed partial class StaffPanel
         Eee.send(UIEvent.staff_do_select_or_not, 0);
 
         var (chef, waiter) = (IsStaffIdling(StaffRows.Chef), IsStaffIdling(StaffRows.Waiter));
-        ShowRedDot(5, chef);
-        ShowRedDot(6, waiter);
-        ShowRedDot(2, chef || waiter);
+        RedpointManager.Announce(RedpointEnum.new_staff_tab_chef, chef);
+        RedpointManager.Announce(RedpointEnum.new_staff_tab_waiter, waiter);
+        RedpointManager.Announce(RedpointEnum.new_staff, chef || waiter);
     }
-
-    // WIRE: take a RedpointEnum here, and name the three kinds above.
-    static void ShowRedDot(int kind, bool show) => Eee.send(UIEvent.RedPoint_Update, new[] { kind, show ? 1 : -1 });
 }

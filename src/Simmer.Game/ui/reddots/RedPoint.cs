@@ -9,7 +9,7 @@ public sealed class RedPoint : Component
     {
         SetActive(false);
         Eee.on(UIEvent.RedPoint_Update, UpdateRedPoint);
-        // WIRE: if (type == RedpointEnum.new_staff) StaffPanel.InitBaseStationCnt();
+        if (type == RedpointEnum.new_staff) StaffPanel.InitBaseStationCnt();
         RedpointManager.S.RegRedPointType(type);
     }
 

@@ -3,7 +3,7 @@ namespace Simmer.Game;
 /// <summary>Works each red dot's rule out when its inputs change, and announces the result on the bus.</summary>
 public sealed class RedpointManager
 {
-    const int Chefs = 1, Waiters = 2, FirstWaiterId = 2000;
+    const int FirstWaiterId = 2000;
     const int Hired = 1;
 
     static RedpointManager? instance;
@@ -22,6 +22,8 @@ public sealed class RedpointManager
 
     static bool HasFreeStation => GameManager.kc.getStaffBattleID().Count < GameManager.kc.getStaffStation();
 
+    static bool CouldAnyoneStartWork => CouldStartWork(StaffRows.Chef) || CouldStartWork(StaffRows.Waiter);
+
     public static void Announce(RedpointEnum type, bool isOn) =>
         Eee.send(UIEvent.RedPoint_Update, new[] { (int)type, isOn ? 1 : 0 });
 
@@ -37,6 +39,7 @@ public sealed class RedpointManager
                 break;
             case RedpointEnum.new_staff:
                 Follow(StaffUpdate, UIEvent.get_UnlockStaff);
+                Follow(StaffJoined, UIEvent.get_staff);
                 break;
             case RedpointEnum.mission:
                 Follow(
@@ -107,7 +110,13 @@ public sealed class RedpointManager
 
         getnewChef = false;
         Eee.send(UIEvent.open_staffUI_chef);
-        Announce(RedpointEnum.new_staff, CouldStartWork(Chefs) || CouldStartWork(Waiters));
+        Announce(RedpointEnum.new_staff, CouldAnyoneStartWork);
+    }
+
+    // Those who come for hearts or with the sign-in are not announced as hired.
+    static void StaffJoined(EventData e)
+    {
+        if (CouldAnyoneStartWork) Announce(RedpointEnum.new_staff, true);
     }
 
     void MarkAsNew(int id)
@@ -125,16 +134,15 @@ public sealed class RedpointManager
     }
 
     void StaffChefUpdate(EventData e) =>
-        AnnounceTab(RedpointEnum.new_staff_tab_chef, getnewChef || CouldStartWork(Chefs));
+        AnnounceTab(RedpointEnum.new_staff_tab_chef, getnewChef || CouldStartWork(StaffRows.Chef));
 
     void StaffWaiterUpdate(EventData e)
     {
         if (e.type is not null) getnewWaiter = false;
-        AnnounceTab(RedpointEnum.new_staff_tab_waiter, getnewWaiter || CouldStartWork(Waiters));
+        AnnounceTab(RedpointEnum.new_staff_tab_waiter, getnewWaiter || CouldStartWork(StaffRows.Waiter));
     }
 
-    // WIRE: static bool CouldStartWork(int kind) => HasFreeStation && StaffPanel.IsStaffIdling(kind); (in place of the next line)
-    static bool CouldStartWork(int kind) => HasFreeStation && kind == 0;
+    static bool CouldStartWork(int kind) => HasFreeStation && StaffPanel.IsStaffIdling(kind);
 
     /// <summary>A dot on a tab also lights the button that leads to it.</summary>
     static void AnnounceTab(RedpointEnum tab, bool isOn)
