@@ -4,6 +4,7 @@ using Simmer.Playtest;
 var playtest = new RootCommand("Plays, draws and measures Simmer without a player.")
 {
     new ShotsCommand(),
+    new BotCommand(),
     new BenchCommand(),
     new ViewCommand(),
 };
