@@ -8,6 +8,9 @@ sealed class Showcase : Drawable
     /// <summary>The game stands a figure this far below the holder.</summary>
     const float FigureDrop = 0.15f;
 
+    /// <summary>The turn starts this far before the front, so that the face comes round as the confetti bursts.</summary>
+    const float HeadStart = -65;
+
     static readonly Mesh Pedestal = new Shapes()
         .Lathe([new(0.9f, -0.24f), new(1.04f, -0.2f), new(1.04f, -0.15f), new(0.97f, -0.12f)], 0xF29A1F, 32)
         .Lathe([new(0.97f, -0.12f), new(1, -0.04f), new(0.96f, 0), new(0.88f, 0)], 0xFFD23E, 32)
@@ -27,7 +30,8 @@ sealed class Showcase : Drawable
         var figure = Entity.Children is [var subject, ..] ? subject.Get<Animator>() : null;
         holdsFigure = figure?.Graph == Graphs.SpecialWorker;
         if (holdsFigure) figure!.CrossFade("show", 0);
-        Entity.LocalPosition = holdsFigure ? new(0, -0.42f, 6.8f) : new(0, -0.04f, 3.4f);
-        Entity.LocalEuler = new(holdsFigure ? -14 : -32, 0, 0);
+        Entity.LocalPosition = holdsFigure ? new(0, -0.2f, 6.8f) : new(0, 0, 3.4f);
+        Entity.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (holdsFigure ? -14 : -32) * Angles.ToRadians)
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitY, HeadStart * Angles.ToRadians);
     }
 }

@@ -7,6 +7,7 @@ sealed class CelebrationTemplate
     readonly Text title, subtitle, name, gain, gainLabel;
     readonly CommonBtnVideo bonus;
     readonly Button close;
+    readonly Widget shield;
 
     CelebrationTemplate()
     {
@@ -17,20 +18,21 @@ sealed class CelebrationTemplate
         title = heading.Ribbon("ribbon", 540).With(label => label.Parent!.LocalScale = new(1.15f, 1.15f, 1));
         subtitle = heading.Label("txt_5", TextStyle.Caption.Sized(30), 660).At(0, -92);
 
-        name = root.Label("txt_1", TextStyle.Title.Sized(62), 690).At(0, -246).With(label => label.PoppingIn(0.4f));
-        var plaque = root.AddChild(Blocks.Row("plaque", 480, 92)).At(0, -344).PoppingIn(0.55f);
+        name = root.Label("txt_1", TextStyle.Title.Sized(62), 690).At(0, -238).With(label => label.PoppingIn(0.4f));
+        var plaque = root.AddChild(Blocks.Row("plaque", 480, 92)).At(0, -334).PoppingIn(0.55f);
         gainLabel = plaque.Label("txt_3", TextStyle.Heading.Sized(28).In(Ink.Brown).Left, 196).At(-104, 3);
         gain = plaque.Label("txt_2", TextStyle.Amount.Sized(44).In(Ink.Lime).Right, 200).At(110, 3);
         plaque.Sheen(460, 78).At(0, 3);
 
         bonus = BonusButton(root).At(0, -474);
         close = root.PlateButton("btn_close", Art.CreamPlate, TextId.CelebrationClose, 240, 80).At(0, -596);
+        shield = root.Picture("shield", null, 0, 0).Stretch().Tinted(Color.Clear).Solid().Widget;
     }
 
     public static Widget NewStaff()
     {
         var parts = new CelebrationTemplate();
-        var medal = parts.root.Group("dish").At(236, -70).PoppingIn(0.7f);
+        var medal = parts.root.Group("dish").At(250, 0).PoppingIn(0.7f);
         medal.Picture("plate", Art.GoldRound, 150, 158);
         var dish = medal.Icon("foodIcon", null, 130).At(0, 8);
         medal.Label("txt", TextStyle.Small.Sized(26), 150).At(0, 82).Says(TextId.SignatureDish);
@@ -44,6 +46,7 @@ sealed class CelebrationTemplate
             foodIcon = dish,
             btn_get = parts.bonus,
             btn_close = parts.close,
+            shield = parts.shield,
         }).Widget;
     }
 
@@ -59,6 +62,7 @@ sealed class CelebrationTemplate
             txt_5 = parts.subtitle.Says(TextId.NewDishOnMenu),
             btn_get = parts.bonus,
             btn_close = parts.close,
+            shield = parts.shield,
         }).Widget;
     }
 

@@ -4,6 +4,7 @@ namespace Simmer.Game;
 public abstract class CelebrationPanel : Component
 {
     const float TurnSeconds = 5;
+    const float ShieldSeconds = 0.6f;
     const float FadeSeconds = 0.1f;
     const float ClosingSeconds = 0.4f;
 
@@ -24,6 +25,9 @@ public abstract class CelebrationPanel : Component
     public required CommonBtnVideo btn_get;
     public required Button btn_close;
 
+    /// <summary>Covers the buttons at first: the taps that won the prize must not also dismiss it.</summary>
+    public required Entity shield;
+
     protected readonly Subscriptions subscriptions = new();
 
     Entity? xin;
@@ -32,6 +36,7 @@ public abstract class CelebrationPanel : Component
     protected override void OnCreated()
     {
         btn_close.Clicked += clickClose;
+        CallLater(ShieldSeconds, () => shield.SetActive(false));
         subscriptions.On(UIEvent.close_pop, _ => StagedPopUp.ClearDimming(Entity));
         StatisticsManager.S.TaskEvent(Stat.UnlockShown, 1);
     }

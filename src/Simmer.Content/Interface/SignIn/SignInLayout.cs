@@ -5,9 +5,6 @@ static class SignInLayout
 {
     public const int LastDay = 7;
 
-    /// <summary>The band at the top of a frame, which holds the day's number.</summary>
-    public const float HeaderHeight = 54;
-
     public static Box FrameOf(int day)
     {
         var (centre, size) = day == LastDay
@@ -17,5 +14,5 @@ static class SignInLayout
     }
 
     /// <summary>Where the day's reward stands, measured from its frame's centre.</summary>
-    public static Vector2 RewardFoot(int day) => day == LastDay ? new(-140, -150) : new(0, -88);
+    public static Vector2 RewardFoot(int day) => day == LastDay ? new(150, -142) : new(0, -88);
 }

@@ -104,10 +104,20 @@ static class SignInStage
         var spot = spots.Part($"{day}", Point(foot, FigureDepth), PopSignPanel.FigureEuler);
         var scale = height * PixelSize * FigureDepth / FigureHeight;
         spot.Scale = new(scale);
+        Shadow(spot);
         if (!isLast) return;
 
         Rays(spot.Part("light").Effect.Scaled(PixelSize * LightDepth / scale));
         spot.With(entity => entity.Child("light").Position = Point(heart, LightDepth));
+    }
+
+    /// <summary>Seen only while a figure stands on it.</summary>
+    static void Shadow(Model spot)
+    {
+        var shadow = spot.Part("shadow");
+        shadow.Effect.Disc(default, 0.55f, Ink.Outline.WithAlpha(0.75f), Ink.Outline.WithAlpha(0));
+        shadow.With(entity => entity.Add(new WidgetMotion(_ =>
+            entity.LocalScale = new(entity.Parent!.Children[^1].Get<Animator>() is null ? 0 : 1))));
     }
 
     static void Glow(Shapes shapes, Box niche, Vector2 heart, Color rim)

@@ -3,6 +3,9 @@ namespace Simmer.Content;
 /// <summary>The sign-in's frames and buttons. Each frame is a window on to <see cref="SignInStage"/>.</summary>
 static class SignInTemplate
 {
+    /// <summary>The last day's words and button stand to the left of its figure, which looks that way.</summary>
+    const float WordsX = -160;
+
     public static Widget Build()
     {
         var root = PopUpCard.Bare();
@@ -26,20 +29,26 @@ static class SignInTemplate
         var item = slot.Group("itemRoot").At(foot.X, foot.Y).Scaled(isLast ? 1.55f : 1);
         var reward = Reward(item);
         var taken = TakenMark(slot);
+        var today = slot.Picture("today", "ui/sign/today", 0, 0).Stretch(-16).Widget;
         slot.Picture("frame", isLast ? "ui/sign/last_day" : "ui/sign/day", 0, 0).Stretch();
         if (isLast) GrandPrizeSign(slot);
 
-        var (place, size) = isLast ? (new Vector2(170, -110), new Vector2(250, 88)) : (new(0, -136), new(180, 70));
+        var (place, size) = isLast ? (new Vector2(WordsX, -110), new Vector2(250, 88)) : (new(0, -136), new(180, 70));
         var plate = slot.Picture("bg", "ui/images/btns/anniu_bukedian_2", size.X - 4, size.Y - 8).At(place.X, place.Y + 1);
         var name = isLast
-            ? slot.Label("manRoot", TextStyle.Title, 280).At(170, -22)
-            : slot.Label("manRoot", TextStyle.Small, 190).At(0, -88);
+            ? slot.Label("manRoot", TextStyle.Title, 280).At(WordsX, -22)
+            : slot.Label("manRoot", TextStyle.Small, 190).At(0, -84);
+        var video = slot.VideoButton("btnGetV", size.X, size.Y).At(place.X, place.Y);
+
+        // In its usual place the star badge would cover the reward.
+        ((Widget)video.expObj).At(Edge.BottomRight, -30, 6).Scaled(0.75f);
+        today.Moving(age => today.Alpha = video.Entity.IsActiveSelf ? 0.75f + 0.25f * MathF.Sin(age * 6) : 0);
         return slot.Add(new SignItem
         {
             lbday = slot.Label("lbday", TextStyle.Caption.Sized(28), 190).At(Edge.Top, 0, -28),
             bg = plate,
             lbbtn = plate.Widget.Label("lbbtn", TextStyle.Caption.Sized(size.Y * 0.37f), size.X - 36).At(0, 3),
-            btnGetV = slot.VideoButton("btnGetV", size.X, size.Y).At(place.X, place.Y),
+            btnGetV = video,
             manRoot = name,
             itemRoot = item,
             awarditem = reward,
@@ -71,8 +80,8 @@ static class SignInTemplate
 
     static void GrandPrizeSign(Widget slot)
     {
-        slot.Label("grandPrize", TextStyle.Amount.Sized(36), 280).At(170, 36).Says(TextId.SignInGrandPrize);
-        foreach (var (x, y, size) in new[] { (112, 86, 44), (170, 94, 58), (228, 86, 44) })
-            slot.Icon("star", Icons.Star, size).At(x, y).Widget.Pulsing(0.06f, 1.4f);
+        slot.Label("grandPrize", TextStyle.Amount.Sized(36), 280).At(WordsX, 36).Says(TextId.SignInGrandPrize);
+        foreach (var (x, y, size) in new[] { (-58, 86, 44), (0, 94, 58), (58, 86, 44) })
+            slot.Icon("star", Icons.Star, size).At(WordsX + x, y).Widget.Pulsing(0.06f, 1.4f);
     }
 }

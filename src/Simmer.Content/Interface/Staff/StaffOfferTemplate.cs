@@ -13,12 +13,12 @@ static class StaffOfferTemplate
         var talent = card.Well("talent", InnerWidth, 116).At(0, -170);
         var photo = card.Group("photo").At(0, 204);
         var (chiefBg, sendBg) = (Backdrop(photo, "chiefBg", 0xFFB347), Backdrop(photo, "sendBg", 0x6CC4F5));
-        var portrait = photo.Icon("staffIcon", null, 140).Scaled(1.9f).At(0, -4);
+        var portrait = photo.Icon("staffIcon", null, 140).Scaled(1.9f).At(0, -5);
         photo.Twinkles("twinkles", 460, 220, count: 6);
-        var nameplate = photo.Picture("nameplate", Art.OrangePlate, 320, 76).At(0, -150).Widget;
+        var nameplate = photo.Picture("nameplate", Art.OrangePlate, 320, 76).At(0, -164).Widget;
 
         // A waiter has no dish: a cloche takes its place, and comes and goes with the backdrop.
-        sendBg.Icon("cloche", Icons.Food, 88).At(-184, -372);
+        sendBg.Icon("cloche", Icons.Cloche, 88).At(-184, -372);
 
         popUp.Root.Add(new PopNewStaffPanel
         {
@@ -29,7 +29,7 @@ static class StaffOfferTemplate
             sendBg = sendBg,
             staffIcon = portrait,
             txtName = nameplate.Label("txtName", TextStyle.Caption.Sized(36), 280).At(0, Buttons.FaceY),
-            txtDesc = card.Label("txtDesc", TextStyle.Body, InnerWidth, 90).At(0, -46),
+            txtDesc = card.Label("txtDesc", TextStyle.Body, InnerWidth, 90).At(0, -54),
             foodIcon = talent.Icon("foodIcon", null, 116).At(Edge.Left, 78, 2),
             txtAdept = talent.Label("txtAdept", TextStyle.Note.Sized(24).Left, 350).At(68, 24),
             txtChiefAdept = talent.Label("txtChiefAdept", TextStyle.Heading.Left, 350).At(68, -18),

@@ -11,7 +11,7 @@ static class StaffPanelTemplate
         var tabs = popUp.Card.Group("tabs").At(0, 446);
         var (chefs, waiters) = (tabs.Tab("btnChief", 300).At(-152, 0), tabs.Tab("btnSender", 300).At(152, 0));
         chefs.Widget.Icon("icon", Icons.Hat, 52).At(Edge.Left, 48, -2);
-        waiters.Widget.Icon("icon", Icons.Food, 52).At(Edge.Left, 48, -2);
+        waiters.Widget.Icon("icon", Icons.Cloche, 52).At(Edge.Left, 48, -2);
         chefs.Widget.RedDot(RedpointEnum.new_staff_tab_chef);
         waiters.Widget.RedDot(RedpointEnum.new_staff_tab_waiter);
 

@@ -6,6 +6,7 @@ public static class Icons
     public const string Activity = "ui/icons/activity";
     public const string Bulb = "ui/icons/bulb";
     public const string CashOut = "ui/icons/cashout";
+    public const string Cloche = "ui/icons/cloche";
     public const string Clock = "ui/icons/clock";
     public const string Coin = "ui/icons/coin";
     public const string Coins = "ui/icons/coins";
