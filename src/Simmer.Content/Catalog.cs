@@ -30,6 +30,7 @@ public static class Catalog
         MainScreenCatalog.AddTo(catalog);
         HiringCatalog.AddTo(catalog);
         RewardCatalog.AddTo(catalog);
+        OrderTemplates.AddTo(catalog);
         catalog.AddTemplate("ui/PopMissionPanel", MissionTemplate.Build);
         catalog.AddTemplate("ui/RedBag", CashOutTemplate.Build);
 

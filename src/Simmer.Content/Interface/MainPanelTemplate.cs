@@ -11,6 +11,7 @@ static class MainPanelTemplate
     public static Widget Build()
     {
         var root = new Widget("MainPanel").Stretch();
+        root.OrderButton();
         var tray = root.Picture("tray", "ui/main/tray").At(Edge.Bottom, 0, 118).Solid();
         tray.Widget.Width = Screen.Width;
         var down = root.Group("down").Stretch();

@@ -25,7 +25,7 @@ public sealed partial class KView
         var holders = kMan.allcooker.Where(cook => cook.manHead.haveLingGanOrDiamond())
             .Concat(kMan.allSpeStaff.Where(staff => staff.manHead.haveYingPin()));
         foreach (var man in holders.Where(man => IsWithinReach(man.Entity, point)).ToList()) man.manHead.swipeHead();
-        // WIRE: OrderManager.S.swipeScene(point.X, point.Y);
+        OrderManager.S.swipeScene(point.X, point.Y);
     }
 
     public void AddDiamondTimes() => jiangetimes++;

@@ -40,7 +40,7 @@ public sealed partial class KView : Component
         go_shebei = Entity.AddChild(nameof(go_shebei));
         go_man = Entity.AddChild(nameof(go_man));
 
-        // WIRE: OrderManager.S.Init();
+        OrderManager.S.Init();
         MissionManager.S.Init();
 
         kDesk = Entity.Add(new KDesk { km = km, go = go_desk });
@@ -79,8 +79,8 @@ public sealed partial class KView : Component
         cleanScene();
         StartTask(initScene());
 
-        // WIRE: OrderManager.S.CheckIfCreateOrder();
-        // WIRE: if (OrderManager.S.state is the refreshing state, 2) Eee.send(UIEvent.update_order_ui_state, new[] { true, false });
+        OrderManager.S.CheckIfCreateOrder();
+        OrderManager.S.RefreshOrderUIState();
         // WIRE: if (GuildManager's current guide is 9001) { ShowGuideStaffMan(); GuildManager.S.StartGuide_SendStaff(); }
 
         YingPing(true, -1);

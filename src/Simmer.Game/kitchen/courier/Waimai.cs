@@ -23,7 +23,7 @@ public sealed class Waimai : Walker
 
     static Cell EntryCell => Cells.Of(GameManager.kitchenData.waimaiYX[0]);
 
-    static Cell WaitingCell => Cells.Of(GameManager.kitchenData.waimaiYX[1]);
+    public static Cell WaitingCell => Cells.Of(GameManager.kitchenData.waimaiYX[1]);
 
     public void init(int lv, ManType mantype)
     {
@@ -63,7 +63,7 @@ public sealed class Waimai : Walker
 
     public override void clean()
     {
-        // WIRE: OrderManager.S.allwaimai.Remove(this);
+        OrderManager.S.allwaimai.Remove(this);
         base.clean();
         if (S == this) S = null;
         Eee.send(KEvent.waimai_leaved);

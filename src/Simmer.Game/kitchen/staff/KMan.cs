@@ -75,7 +75,7 @@ public sealed partial class KMan : KBase
         var courier = spawn<Waimai>("prefabs/man/waimai", "kuaidiyuan", getWaimaiBornPos());
         courier.init(lv, ManType.Courier);
         courier.Entity.Name = $"waimai_{id}";
-        // WIRE: OrderManager.S.allwaimai.Add(courier);
+        OrderManager.S.allwaimai.Add(courier);
         return courier;
     }
 
@@ -111,7 +111,7 @@ public sealed partial class KMan : KBase
             list.Clear();
         }
 
-        // WIRE: OrderManager.S.WaimaiClean();
+        OrderManager.S.WaimaiClean();
     }
 
     static void promote(List<Man> staff, int lv, int kind, string skinPrefix, string logPrefix)
