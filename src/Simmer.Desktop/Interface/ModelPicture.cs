@@ -17,11 +17,11 @@ static class ModelPicture
         var list = new DrawList();
         list.Collect(subject);
         var view = Frame(sprite, list);
-        using var batch = new ModelBatch(gpu);
-        batch.Build(list.Instances, view, null);
         var samples = Math.Max(size.Width, size.Height) <= LargestSampledFourfold ? 4 : 2;
-        using var fine = Snapshot.Take(gpu, new SKSizeI(size.Width * samples, size.Height * samples),
-            _ => batch.Draw(view, ModelPass.Icon));
+        var fineSize = new SKSizeI(size.Width * samples, size.Height * samples);
+        using var batch = new ModelBatch(gpu);
+        batch.Build(list.Instances, view, fineSize);
+        using var fine = Snapshot.Take(gpu, fineSize, _ => batch.Draw(view, ModelPass.Icon));
         return fine.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 

@@ -8,7 +8,7 @@ namespace Simmer.Desktop;
 /// </summary>
 sealed class BlobShadows(Gpu gpu) : IDisposable
 {
-    const float SmallestRadius = 0.14f, DarkestRadius = 0.35f, LargestRadius = 0.8f;
+    const float SmallestRadius = 0.2f, DarkestRadius = 0.35f, LargestRadius = 0.8f;
     const float FadedAtHeight = 4.5f, WorkTop = 0.65f;
 
     /// <summary>How far from its middle a shadow reaches, in radii; blob.frag fades it out there.</summary>

@@ -10,20 +10,25 @@ namespace Simmer.Desktop;
 sealed class ModelBatch(Gpu gpu) : IDisposable
 {
     const int Bytes = Geometry<ModelVertex>.Bytes;
-    const int IndicesPerHelping = 3 * 12_000;
+    const int IndicesPerHelping = 3 * 24_000;
+    const float SprawlingSize = 0.15f;
+
+    /// <summary>How far, in pixels, a driver may move a corner before it fills a triangle.</summary>
+    static Vector2 Snapping => new(0.01f);
 
     readonly Geometry<ModelVertex> geometry = new(gpu, 3, Bytes, Bytes);
     readonly GrowingArray<Vector2> onScreen = new();
     readonly GrowingArray<int> casters = new();
     readonly List<(float Distance, int Index)> transparent = [];
     Matrix4x4 viewProjection;
+    Vector2 pixels;
     float near;
     int opaqueEnd, transparentEnd;
 
     /// <summary>Merges the items. Movers mark the mask; without one they are scenery, and cast shadows.</summary>
-    public void Build(List<MeshInstance> items, in Viewpoint view, TileMask? mask)
+    public void Build(List<MeshInstance> items, in Viewpoint view, SKSizeI size, TileMask? mask = null)
     {
-        (viewProjection, near) = (view.ViewProjection, view.Near);
+        (viewProjection, near, pixels) = (view.ViewProjection, view.Near, new Vector2(size.Width, size.Height));
         geometry.Clear();
         casters.Count = 0;
         transparent.Clear();
@@ -87,11 +92,27 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         var first = geometry.Vertices.Count;
         var allInFront = AddVertices(item, Matrix4x4.Transpose(inverse), ref min, ref max);
         var dropHidden = allInFront && item.Material != Material.Effect;
+        var firstIndex = geometry.Indices.Count;
         if (seen) AddTriangles(item.Mesh.Indices, first, item.World.GetDeterminant() < 0, dropHidden);
-        mask?.Mark(min, max);
+        // A string of lights or the sea's glints reach across the screen, yet touch little of it.
+        if (allInFront && (max - min).Length() > SprawlingSize) MarkTriangles(mask, firstIndex, first);
+        else mask?.Mark(min, max);
         if (!casts) return;
         var copies = casters.Append(item.Mesh.Indices.Length);
         for (var i = 0; i < copies.Length; i++) copies[i] = first + item.Mesh.Indices[i];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void MarkTriangles(TileMask? mask, int firstIndex, int firstVertex)
+    {
+        var indices = geometry.Indices.Items;
+        var screen = onScreen.Items;
+        for (var i = firstIndex; mask != null && i < indices.Length; i += 3)
+        {
+            var a = screen[indices[i] - firstVertex];
+            var (b, c) = (screen[indices[i + 1] - firstVertex], screen[indices[i + 2] - firstVertex]);
+            mask.Mark(Vector2.MinNative(a, Vector2.MinNative(b, c)), Vector2.MaxNative(a, Vector2.MaxNative(b, c)));
+        }
     }
 
     /// <summary>Narrows the screen box to the vertices; false, and the box as it was, if any is behind the eye.</summary>
@@ -132,9 +153,13 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + second], indices[i + third]);
-            var (ab, ac) = (screen[b] - screen[a], screen[c] - screen[a]);
+            var (p, q, r) = (screen[a] * pixels, screen[b] * pixels, screen[c] * pixels);
+            var facesEye = (q - p).X * (r - p).Y < (q - p).Y * (r - p).X;
+            // A triangle that falls between two rows or columns of pixel centres draws nothing.
+            var span = Vector2.Round(Vector2.MaxNative(p, Vector2.MaxNative(q, r)) + Snapping)
+                - Vector2.Round(Vector2.MinNative(p, Vector2.MinNative(q, r)) - Snapping);
             (kept[count], kept[count + 1], kept[count + 2]) = (first + a, first + b, first + c);
-            count += ab.X * ac.Y < ab.Y * ac.X | !dropHidden ? 3 : 0;
+            count += facesEye & span.X * span.Y > 0 | !dropHidden ? 3 : 0;
         }
         geometry.Indices.Count -= indices.Length - count;
     }

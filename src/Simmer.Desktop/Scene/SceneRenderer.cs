@@ -9,6 +9,11 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Beyond these sizes pixels are too small for jagged edges to show, and too many to quadruple.</summary>
     const int MostSupersampledInSoftware = 1_500_000, MostSupersampled = 4_200_000;
 
+    /// <summary>With more moving triangles than this, a software driver only keeps up on less of the layer.</summary>
+    const int CrowdedTriangles = 70_000;
+
+    const float CrowdedShare = 0.75f;
+
     readonly Gpu gpu;
     readonly StillSorter sorter = new();
     readonly Scenery scenery;
@@ -57,10 +62,11 @@ sealed class SceneRenderer : IDisposable
         blobs.Draw(sorter.Movers, view, scenery);
         gpu.Gl.Flush();
 
-        DrawMovers();
+        var share = !unhurried && IsCrowded() ? CrowdedShare : 1;
+        DrawMovers(new SKSizeI((int)(layer.Size.Width * share), (int)(layer.Size.Height * share)));
         bindTarget();
         gpu.Set(Blend.Over);
-        gpu.Use("patch", "copy").Set("source", layer);
+        gpu.Use("patch", "layer").Set("source", layer).Set("share", share);
         touched.Draw();
     }
 
@@ -70,11 +76,15 @@ sealed class SceneRenderer : IDisposable
         foreach (var part in owned) part.Dispose();
     }
 
-    void DrawMovers()
+    bool IsCrowded() => gpu.IsSoftware && layer.Size != Size
+        && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3) > CrowdedTriangles;
+
+    void DrawMovers(SKSizeI used)
     {
-        movers.Build(sorter.Movers, view, mask);
+        movers.Build(sorter.Movers, view, used, mask);
         mask.MoveTo(touched);
         layerTarget.Bind();
+        gpu.Gl.Viewport(0, 0, (uint)used.Width, (uint)used.Height);
         gpu.Set(Blend.Replace, DepthUse.Overwrite);
         gpu.Use("patch", "restore").Set("depth", scenery.Depth);
         touched.Draw();

@@ -50,7 +50,7 @@ sealed class Scenery : IDisposable
     public void Redraw(List<MeshInstance> items, in Viewpoint viewpoint, bool smallChange)
     {
         view = viewpoint;
-        models.Build(items, view, null);
+        models.Build(items, view, scratch.Size);
         shapesTarget.Bind();
         gpu.Clear(new Vector4(view.Light.Backdrop, 0));
         models.Draw(view, ModelPass.Scenery);

@@ -3,7 +3,7 @@ namespace Simmer.Desktop;
 /// <summary>A coarse grid over the screen that notes where something moves, so that the rest is left alone.</summary>
 sealed class TileMask(SKSizeI size)
 {
-    const int TileSize = 16;
+    const int TileSize = 8;
 
     readonly int columns = (size.Width + TileSize - 1) / TileSize, rows = (size.Height + TileSize - 1) / TileSize;
     readonly bool[] marked = new bool[(size.Width / TileSize + 1) * (size.Height / TileSize + 1)];

@@ -15,5 +15,5 @@ void main()
     float miss = sqrt(max(gap - along * along, 0.0));
     float covered = (1.0 - smoothstep(0.4, 1.3, miss)) * smoothstep(-0.6, 0.0, along) * strength;
     float near = 1.0 - smoothstep(0.0, 4.5, gap);
-    result = vec4(darken(texture(scenery, uv), 1.0 - covered, 1.0 - covered * (0.08 + 0.35 * near)), 1.0);
+    result = vec4(darken(texture(scenery, uv), 1.0 - covered, 1.0 - covered * (0.3 + 0.15 * near)), 1.0);
 }

@@ -1,9 +1,10 @@
 // Empties a part of the movers' layer and puts the scenery's depth back, so that scenery hides what is behind it.
 uniform sampler2D depth;
+noperspective in vec2 uv;
 out vec4 result;
 
 void main()
 {
     result = vec4(0.0);
-    gl_FragDepth = texelFetch(depth, ivec2(gl_FragCoord.xy), 0).r;
+    gl_FragDepth = texture(depth, uv).r;
 }
