@@ -8,7 +8,7 @@ sealed class Showcase : Drawable
     /// <summary>The game stands a figure this far below the holder.</summary>
     const float FigureDrop = 0.15f;
 
-    /// <summary>The turn starts this far before the front, so that the face comes round as the confetti bursts.</summary>
+    /// <summary>The turn starts this far before the front, so that the face comes round with the confetti.</summary>
     const float HeadStart = -65;
 
     static readonly Mesh Pedestal = new Shapes()
@@ -31,7 +31,8 @@ sealed class Showcase : Drawable
         holdsFigure = figure?.Graph == Graphs.SpecialWorker;
         if (holdsFigure) figure!.CrossFade("show", 0);
         Entity.LocalPosition = holdsFigure ? new(0, -0.2f, 6.8f) : new(0, 0, 3.4f);
-        Entity.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (holdsFigure ? -14 : -32) * Angles.ToRadians)
+        var tilt = holdsFigure ? -14 : -32;
+        Entity.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, tilt * Angles.ToRadians)
             * Quaternion.CreateFromAxisAngle(Vector3.UnitY, HeadStart * Angles.ToRadians);
     }
 }

@@ -70,7 +70,8 @@ sealed class CelebrationTemplate
     static CommonBtnVideo BonusButton(Widget root)
     {
         var button = root.VideoButton("btn_get", 380, 116);
-        button.Widget.Label("what", TextStyle.Small.In(Ink.Ice).Sized(20), 200).At(14, 32).Says(TextId.CelebrationBonus);
+        button.Widget.Label("what", TextStyle.Small.In(Ink.Ice).Sized(20), 200).At(14, 32)
+            .Says(TextId.CelebrationBonus);
         button.Widget.Icon("coin", Icons.Coin, 46).At(-62, -8);
         button.lbdes.At(56, -8).Widget.Width = 180;
         (button.lbdes.Align, button.lbdes.FontSize) = (TextAlign.Left, 40);

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>Shows something newly won, turning on a stage that covers the kitchen, and offers gold for a video.</summary>
+/// <summary>Shows something newly won, turning on a stage before the kitchen, and offers gold for a video.</summary>
 public abstract class CelebrationPanel : Component
 {
     const float TurnSeconds = 5;
@@ -52,7 +52,8 @@ public abstract class CelebrationPanel : Component
         xin = StagedPopUp.LoadStage("xincai_popup");
         food_ani = xin.Child<Animator>("cai_dian");
         model.PlaceUnder(food_ani.Entity, position, new(pitch, 0, 0));
-        model.TweenValue(0, 360, TurnSeconds, yaw => model.LocalEuler = new(pitch, yaw, 0)).Eased(Ease.Linear).Looping();
+        model.TweenValue(0, 360, TurnSeconds, yaw => model.LocalEuler = new(pitch, yaw, 0))
+            .Eased(Ease.Linear).Looping();
         AudioManager.S.PlaySucc();
     }
 

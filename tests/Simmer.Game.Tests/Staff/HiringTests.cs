@@ -79,7 +79,8 @@ public class HiringTests
 
         game.WatchVideoOf("PopUnlockFood/btn_get");
 
-        Assert.Equal([StringUtil.getValidString(GameManager.branchParam * GameManager.getBigInt(row.button, row.buttonP))], flown);
+        var bonus = GameManager.branchParam * GameManager.getBigInt(row.button, row.buttonP);
+        Assert.Equal([StringUtil.getValidString(bonus)], flown);
         Assert.False(UIManager.IsAnyPop() || game.IsShown("xincai_popup"));
     }
 
@@ -95,6 +96,20 @@ public class HiringTests
 
         game.Wait(0.5);
         Assert.False(UIManager.IsAnyPop());
+    }
+
+    [Fact]
+    public void A_pop_up_over_a_celebration_takes_its_dimming_away_with_it()
+    {
+        using var game = NewDish(branch: 1);
+        UIManager.showPopUp(UIPanelType.PopFoodBook);
+        game.Wait(0.4);
+
+        game.Tap("PopFoodBook/btnClose");
+        game.Wait(0.5);
+
+        Assert.True(game.CanTap("PopUnlockFood/btn_close"));
+        Assert.False(game.IsShown("popBg"));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class SignInTests
         var taken = new List<(int Cycle, int Day)>();
         for (var day = 0; day < 16; day++)
         {
-            var today = game.Find<PopSignPanel>().Entity.GetAll<SignItem>().Single(slot => slot.state == SignState.Tosign);
+            var today = game.Find<PopSignPanel>().Entity.GetAll<SignItem>()
+                .Single(slot => slot.state == SignState.Tosign);
             taken.Add((today.data.type, today.data.sort));
             game.WatchVideoOf("btnGetV");
             game.Restart(TimeSpan.FromDays(1 + day % 2));

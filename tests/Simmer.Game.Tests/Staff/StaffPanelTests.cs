@@ -26,7 +26,8 @@ public class StaffPanelTests
                 (Mei, "Lv.2  +154% → +168%"), (Marco, "Lv.10  +247% → +247%"), (Bori, "Lv.1  +120% → +132%"),
                 (Duke, "Lv.0  +0% → +160%"), (1005, "Hire for +150%"),
             ],
-            game.Find<StaffPanel>().Entity.GetAll<StaffItem>().Take(5).Select(row => (row.dataSource.data.id, row.lbTxt.Value)));
+            game.Find<StaffPanel>().Entity.GetAll<StaffItem>().Take(5)
+                .Select(row => (row.dataSource.data.id, row.lbTxt.Value)));
         Assert.True(game.IsShown("item1/hotIcon") && game.IsShown("item4/btnGet"));
         Assert.False(game.IsShown("item2/hotIcon") || game.IsShown("item4/btnSel"));
     }
@@ -50,7 +51,8 @@ public class StaffPanelTests
 
         Assert.Equal([Bori, Lulu], Working);
         Assert.Equal((false, 2), (bori.IsDestroyed, bori.spe_lv));
-        Assert.Equal((true, false), (StaffPanel.IsStaffIdling(StaffRows.Chef), StaffPanel.IsStaffIdling(StaffRows.Waiter)));
+        Assert.True(StaffPanel.IsStaffIdling(StaffRows.Chef));
+        Assert.False(StaffPanel.IsStaffIdling(StaffRows.Waiter));
     }
 
     [Fact]

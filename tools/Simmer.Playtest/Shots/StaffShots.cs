@@ -7,7 +7,8 @@ static class StaffShots
 {
     const int Bori = 1001, Marco = 1002, Mei = 1003, Duke = 1004, Lulu = 2001, Kai = 2003;
 
-    static Action<SaveTable> Staffed => Saves.MidGame + Team((Bori, 10), (Marco, 3), (Mei, 1), (Duke, 0), (Lulu, 2), (Kai, 1))
+    static Action<SaveTable> Staffed => Saves.MidGame
+        + Team((Bori, 10), (Marco, 3), (Mei, 1), (Duke, 0), (Lulu, 2), (Kai, 1))
         + OnDuty(Bori, Lulu) + ApplicantsHired(5);
 
     static Action<SaveTable> WaiterApplies => Saves.MidGame + Saves.Levels(1, 85) + ApplicantsHired(1);

@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>Where the sign-in's days lie, in pixels from the middle of the screen. Frames and scene both follow it.</summary>
+/// <summary>Where the sign-in's days lie, in pixels from the middle of the screen, for frames and scene.</summary>
 static class SignInLayout
 {
     public const int LastDay = 7;

@@ -38,7 +38,8 @@ static class SignInStage
     /// <summary>Keeps the niches behind their frames while the pop-up springs open.</summary>
     static void FollowPopUp(Entity stage)
     {
-        if (UIManager.ui_popup?.Find(UIPanelType.SignPanel) is { } popUp) stage.LocalScale = popUp.LocalScale with { Z = 1 };
+        if (UIManager.ui_popup?.Find(UIPanelType.SignPanel) is { } popUp)
+            stage.LocalScale = popUp.LocalScale with { Z = 1 };
     }
 
     static Vector3 Point(Vector2 pixel, float depth) => new(pixel * PixelSize * depth, depth);
@@ -60,7 +61,8 @@ static class SignInStage
         var (shapes, hole) = (Layer(wall.Glowing, WallDepth), Niche(SignInLayout.LastDay));
         Color Paint(float y) => Color.Lerp(bottom, top, Math.Clamp(y / 1334 + 0.5f, 0, 1));
         void Panel(float left, float right, params float[] ys) =>
-            shapes.Sheet(ys.Length, 2, (row, side) => Flat(shapes, new(side == 0 ? left : right, ys[row]), Paint(ys[row])));
+            shapes.Sheet(ys.Length, 2, (row, side) =>
+                Flat(shapes, new(side == 0 ? left : right, ys[row]), Paint(ys[row])));
 
         Panel(-WallReach, WallReach, hole.Max.Y, 667, WallReach);
         Panel(-WallReach, WallReach, -WallReach, -667, hole.Min.Y);
@@ -88,7 +90,8 @@ static class SignInStage
             {
                 var (from, to) = (Hang((i + 0.06f) / FlagsPerString), Hang((i + 0.94f) / FlagsPerString));
                 var (middle, along) = ((from + to) / 2, (to - from) / 2);
-                Fan(side.At(middle.AtZ()), [-along, along, new Vector2(along.Y, -along.X) * 2], Flags[i % Flags.Length]);
+                var tip = new Vector2(along.Y, -along.X) * 2;
+                Fan(side.At(middle.AtZ()), [-along, along, tip], Flags[i % Flags.Length]);
             }
         }
     }
@@ -126,7 +129,8 @@ static class SignInStage
         shapes.Sheet(Steps, Steps, (row, column) =>
         {
             var at = niche.Min + niche.Size * new Vector2(column, row) / (Steps - 1);
-            Flat(shapes, at, Color.Lerp(0xFFFDF0, rim, MathF.Min(1, Vector2.Distance(at, heart) / (niche.Size.X * 0.55f))));
+            var outwards = Vector2.Distance(at, heart) / (niche.Size.X * 0.55f);
+            Flat(shapes, at, Color.Lerp(0xFFFDF0, rim, MathF.Min(1, outwards)));
         });
     }
 

@@ -34,7 +34,8 @@ static class SignInTemplate
         if (isLast) GrandPrizeSign(slot);
 
         var (place, size) = isLast ? (new Vector2(WordsX, -110), new Vector2(250, 88)) : (new(0, -136), new(180, 70));
-        var plate = slot.Picture("bg", "ui/images/btns/anniu_bukedian_2", size.X - 4, size.Y - 8).At(place.X, place.Y + 1);
+        var plate = slot.Picture("bg", "ui/images/btns/anniu_bukedian_2", size.X - 4, size.Y - 8)
+            .At(place.X, place.Y + 1);
         var name = isLast
             ? slot.Label("manRoot", TextStyle.Title, 280).At(WordsX, -22)
             : slot.Label("manRoot", TextStyle.Small, 190).At(0, -84);

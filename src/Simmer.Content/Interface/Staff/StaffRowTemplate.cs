@@ -21,7 +21,8 @@ static class StaffRowTemplate
             hotIcon = WantedTag(row),
             lbName = Line(row, "lbName", TextStyle.Heading.Sized(32), 320).At(TextLeft, 66),
             lbTxt = Line(row, "lbTxt", TextStyle.Heading.Sized(24).In(Ink.Green), 326).At(TextLeft, 28),
-            lbGoodat = Line(row, "lbGoodat", TextStyle.Note, 166, 66).At(TextLeft + 4, -36).Says(TextId.WaiterServesAll),
+            lbGoodat = Line(row, "lbGoodat", TextStyle.Note, 166, 66).At(TextLeft + 4, -36)
+                .Says(TextId.WaiterServesAll),
             btnUpdate = row.CostButton("btnUpdate", 152, 96).At(122, -41),
             btnGet = way,
             lbGetType = way.Caption(),
@@ -36,7 +37,7 @@ static class StaffRowTemplate
     static Text Line(Widget row, string name, TextStyle style, float width, float? height = null) =>
         row.Label(name, style.Left, width, height).With(label => label.Pivot = Edge.Left);
 
-    /// <summary>Pinned by its right edge: the tutorial puts its frame 48 pixels to the left of the button's position.</summary>
+    /// <summary>Pinned by its right edge: the tutorial frames a point 48 pixels to the left of its position.</summary>
     static Button DutyBox(Widget row)
     {
         var box = row.Picture("btnSel", null, 96, 150).Tinted(Color.Clear).At(302, 16).Tappable();

@@ -10,8 +10,8 @@ public class PreFoodInfoBase : Component
     public Image img_icon = null!;
     public xls.foodeatData data = null!;
 
-    protected string NameWithPrice =>
-        $"{LangManager.getStringById(data.name)}<color=#D96838> ({data.price}{StringUtil.getUnitString(data.unitP)})</color>";
+    protected string NameWithPrice => LangManager.getStringById(data.name)
+        + $"<color=#D96838> ({data.price}{StringUtil.getUnitString(data.unitP)})</color>";
 
     public void init(xls.foodeatData dish)
     {

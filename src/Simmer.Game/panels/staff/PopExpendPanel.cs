@@ -17,6 +17,8 @@ public sealed class PopExpendPanel : BasePopPanel
     int needCnt;
     int staffVideoCnt;
 
+    string Caption => SpecialRelate.ExtendCaption(needCnt, staffVideoCnt);
+
     public void InitData(int need, int watched) => (needCnt, staffVideoCnt) = (need, watched);
 
     protected override void OnCreated()
@@ -44,8 +46,7 @@ public sealed class PopExpendPanel : BasePopPanel
         lbDesc.Value = LangManager.getStringById(offered ? TextId.StationsFullHint : TextId.NoFurtherStation);
         btnExpend.SetActive(offered);
         btnOk.SetActive(!offered);
-        if (offered)
-            btnExpend.Init(UIEvent.CommonVideoBtn_ExpendStaffStation1, SpecialRelate.ExtendCaption(needCnt, staffVideoCnt));
+        if (offered) btnExpend.Init(UIEvent.CommonVideoBtn_ExpendStaffStation1, Caption);
     }
 
     static void Close() => UIManager.hidePopUp(UIPanelType.PopExpendPanel);
@@ -57,7 +58,7 @@ public sealed class PopExpendPanel : BasePopPanel
         Eee.send(UIEvent.CommonVideoBtn_ExpendStaffStation);
         var done = ++staffVideoCnt >= needCnt;
         btnExpend.SetBtnEnable(!done);
-        btnExpend.changeBtnTxt(SpecialRelate.ExtendCaption(needCnt, staffVideoCnt));
+        btnExpend.changeBtnTxt(Caption);
         if (done) Close();
     }
 }

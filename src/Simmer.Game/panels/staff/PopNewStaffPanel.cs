@@ -140,7 +140,8 @@ public sealed class PopNewStaffPanel : BasicPanel
         // The same event also asks the red dots to refresh, which hires nobody.
         if (e.data as int[] is not [Hired, var id] || id != data.id) return;
         if (data.unlock == StaffRows.ComesAsApplicant) GameManager.km.addUnlockYingPinIndex(GameManager.curShopId);
-        UIManager.showPopUp(UIPanelType.PopUnlockStaff, showAlpha: false).Require<PopUnlockStaff>().InitData(data, null);
+        UIManager.showPopUp(UIPanelType.PopUnlockStaff, showAlpha: false).Require<PopUnlockStaff>()
+            .InitData(data, null);
         Eee.send(UIEvent.hide_show_main_top_gold, false);
         Close(hired: true);
     }

@@ -68,9 +68,10 @@ public sealed class StaffItem : Component
     {
         var (staff, level) = (dataSource.data, dataSource.lv);
         var (now, next) = ($"+{staff.BonusPercent(level)}", $"+{staff.BonusPercent(Math.Max(level, 0) + 1)}");
+        var line = staff.IsChef() ? TextId.ChefLevelLine : TextId.WaiterLevelLine;
         lbTxt.Value = level < 0
             ? LangManager.getStringById(TextId.StaffLockedLine, staff.BonusPercent(1), now, next)
-            : LangManager.getStringById(staff.IsChef() ? TextId.ChefLevelLine : TextId.WaiterLevelLine, level, now, next);
+            : LangManager.getStringById(line, level, now, next);
     }
 
     void ShowDish(xls.staffData staff)
@@ -78,7 +79,8 @@ public sealed class StaffItem : Component
         foodIcon.Entity.Parent!.SetActive(staff.IsChef());
         if (!staff.IsChef()) return;
         foodIcon.Sprite = staff.DishIcon();
-        lbGoodat.Value = $"{LangManager.getStringById(TextId.StaffGoodAt)} {LangManager.getStringById(staff.Dish().name)}";
+        var dishName = LangManager.getStringById(staff.Dish().name);
+        lbGoodat.Value = $"{LangManager.getStringById(TextId.StaffGoodAt)} {dishName}";
     }
 
     /// <summary>The cost button has taken the diamonds by now.</summary>

@@ -33,8 +33,9 @@ public sealed partial class StaffPanel
         }
 
         if (staffStationMax > kc.getStaffStation()) kc.setStaffStation(staffStationMax);
-        if (VideosForNextStation > 0) ctrlSpe.btnExtend.Init(UIEvent.CommonVideoBtn_ExpendStaffStation, ExtendCaption());
-        else ctrlSpe.btnExtend.SetActive(false);
+        var extend = ctrlSpe.btnExtend;
+        if (VideosForNextStation > 0) extend.Init(UIEvent.CommonVideoBtn_ExpendStaffStation, ExtendCaption());
+        else extend.SetActive(false);
     }
 
     string ExtendCaption() => SpecialRelate.ExtendCaption(VideosForNextStation, staffVideoCnt);

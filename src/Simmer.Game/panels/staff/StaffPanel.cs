@@ -68,8 +68,12 @@ public sealed partial class StaffPanel : BasicPanel
     void BuildModels()
     {
         var orderChief = kc.OrderData.Select(line => line[0]).ToHashSet();
-        var models = xls.staffData.getItems().Select(row =>
-            new staffData { data = row, lv = kc.getSpecialStaffLv(row.id), isHot = orderChief.Contains(row.id) ? 1 : 0 });
+        var models = xls.staffData.getItems().Select(row => new staffData
+        {
+            data = row,
+            lv = kc.getSpecialStaffLv(row.id),
+            isHot = orderChief.Contains(row.id) ? 1 : 0,
+        });
         foreach (var ofType in models.GroupBy(model => model.data.type)) staffDic[ofType.Key] = [.. ofType];
     }
 

@@ -1,7 +1,8 @@
 namespace Simmer.Game;
 
-/// <summary>Orders the staff list: those whom an order asks for, then the highest levels, then the table's order.</summary>
+/// <summary>Orders the staff list: those whom an order asks for, then the highest levels, then the lowest ids.</summary>
 public sealed class staffCompare : IComparer<staffData>
 {
-    public int Compare(staffData? x, staffData? y) => (y!.isHot, y.lv, x!.data.id).CompareTo((x.isHot, x.lv, y.data.id));
+    public int Compare(staffData? x, staffData? y) =>
+        (y!.isHot, y.lv, x!.data.id).CompareTo((x.isHot, x.lv, y.data.id));
 }
