@@ -25,10 +25,10 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
         window.Show();
         while (!closed && !signals.Requested)
         {
-            if (World.IsInBackground) SDL_WaitEventTimeout(null, BackgroundWait);
-            var steps = clock.Tick(World.IsInBackground ? null : SetAway);
+            if (run.IsMinimised) SDL_WaitEventTimeout(null, BackgroundWait);
+            var steps = clock.Tick(run.IsMinimised ? null : SetAway);
             ReadEvents();
-            if (World.IsInBackground) continue;
+            if (run.IsMinimised) continue;
             if (steps == 0) SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
             else Play(steps);
         }
@@ -50,7 +50,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
 
     void SetAway(bool away)
     {
-        if (away != World.IsInBackground) Log.Info(away ? "In the background" : "In the foreground");
+        if (away != run.IsMinimised) Log.Info(away ? "In the background" : "In the foreground");
         run.SetBackground(away);
     }
 

@@ -12,7 +12,6 @@ public sealed class GameRun : IDisposable
     readonly WorldSettings world;
     readonly BuildSettings build;
     readonly string scene;
-    bool minimised;
     bool ended;
 
     /// <param name="world">The run's surroundings; the resources are always the game's own.</param>
@@ -24,12 +23,15 @@ public sealed class GameRun : IDisposable
 
     public AdHost Ads { get; private set; }
 
+    /// <summary>Unlike the background that a video sends the game to, this one needs no steps or pictures.</summary>
+    public bool IsMinimised { get; private set; }
+
     public static bool HasScene(string name) => Catalog.Shared.Find<Template>(Scene.PathOf(name)) is not null;
 
     /// <summary>Plays a sixtieth of a second of the game, or of the video that covers it; nothing while minimised.</summary>
     public void Step()
     {
-        if (minimised) return;
+        if (IsMinimised) return;
         if (Ads.Playing is { } video) video.Step();
         else World.Step();
         if (TestTool.isWipeRequested) StartOver();
@@ -39,7 +41,7 @@ public sealed class GameRun : IDisposable
     /// <summary>The window was minimised or restored.</summary>
     public void SetBackground(bool inBackground)
     {
-        minimised = inBackground;
+        IsMinimised = inBackground;
         UpdateBackground();
     }
 
@@ -73,5 +75,5 @@ public sealed class GameRun : IDisposable
     }
 
     // As on a phone, the game is in the background while a video plays.
-    void UpdateBackground() => World.SetBackground(minimised || Ads.Playing is not null);
+    void UpdateBackground() => World.SetBackground(IsMinimised || Ads.Playing is not null);
 }
