@@ -99,10 +99,10 @@ static class CashOutTemplate
         var alert = root.Group("redBagAlert").Stretch().Hidden();
         alert.Picture("shade", null, 0, 0).Stretch(-400).Tinted(Color.Black, 0.5f).Solid();
         var box = alert.Picture("box", Art.Card, 580, 420).Widget.PoppingIn();
-        var ok = box.PlateButton("btn_close", Art.GreenPlate).At(0, -120);
+        var ok = box.PlateButton("btn_close", Art.GreenPlate).At(0, -108);
         return alert.Add(new RedBagAlert
         {
-            txt_msg = box.Label("txt_msg", TextStyle.Body.Sized(32), 490, 200).At(0, 58),
+            txt_msg = box.Label("txt_msg", TextStyle.Body.Sized(32), 490, 190).At(0, 62),
             btn_close = ok,
             txt_btn = ok.Caption(),
             btn_close1 = box.CloseButton("btn_close1").At(Edge.TopRight, -22, -24),

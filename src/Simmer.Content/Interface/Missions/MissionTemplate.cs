@@ -4,7 +4,7 @@ namespace Simmer.Content;
 static class MissionTemplate
 {
     const float Inner = 622;
-    const float BarWidth = 428, BarX = 42, BarY = -52;
+    const float BarWidth = 428, BarX = 42, BarY = -40;
 
     static readonly Template FlyingPoint = CommonWidgets.FlyingIcon(Icons.Activity, 48);
     static readonly Template FlyingHeart = CommonWidgets.FlyingIcon(Icons.Heart, 44);
@@ -24,7 +24,7 @@ static class MissionTemplate
             listMission = list,
             missionItem = new(MissionRowTemplate.Build),
 
-            imgActivePro = activity.Bar("bar", Art.GoldBar, BarWidth, 30, BarX, BarY),
+            imgActivePro = activity.Bar("bar", Art.GoldBar, BarWidth, 28, BarX, BarY),
             listBox = activity.Group("listBox", BarWidth).At(BarX, BarY),
             proNode = new(Marker),
             boxItem = new(Chest),
@@ -62,16 +62,18 @@ static class MissionTemplate
         var node = new Widget("proNode").At(Edge.Left, 4, 0);
         return node.Add(new ComTxtIcon
         {
-            icon = node.Picture("icon", Art.Counter, 64, 40),
-            txt = node.Label("txt", TextStyle.Small, 52).At(0, 1),
+            icon = node.Icon("icon", Icons.Activity, 36).At(0, 1),
+            txt = node.Label("txt", TextStyle.Heading.Sized(24), 72).At(0, -36),
         }).Widget;
     }
 
     static Widget Chest()
     {
-        var root = new Widget("boxItem") { Size = new(104) }.At(Edge.Left, 4, 78);
-        var light = root.Picture("imgLight", Art.Rays, 170, 170).Tinted(Ink.Gold).At(0, -6);
-        light.Widget.Picture("glow", Art.Glow, 170, 170).Tinted(Color.White);
+        var root = new Widget("boxItem") { Size = new(104) }.At(Edge.Left, 4, 74);
+        var light = root.Picture("imgLight", Art.Glow, 136, 136).Tinted(Ink.Sunlight);
+        light.Widget.Picture("rays", Art.Rays, 146, 146).Tinted(Ink.Orange);
+        light.Widget.Picture("raysBetween", Art.Rays, 146, 146).Tinted(Ink.Gold).Turned(15);
+        light.Widget.Twinkles("twinkles", 130, 130);
         var chest = root.Icon("btnBox", null, 104);
 
         // The marker right under the chest already says what it needs.

@@ -82,7 +82,7 @@ public sealed partial class MissionPanel
     {
         ShowOffer();
         if (e.data is not (int[] and [_, > 0])) return;
-        if (CanExchange) btnExchange.Entity.TweenScale(PulseScale, PulseSeconds).Looping();
+        if (CanExchange) btnExchange.Entity.TweenScale(PulseScale, PulseSeconds).Looping(backAndForth: true);
         FlyInto(imgExchangeTy, flyHeart);
     }
 

@@ -1,0 +1,134 @@
+using System.Security.Cryptography;
+
+namespace Simmer.Game.Tests;
+
+public class CashOutTests
+{
+    const string Address = "first.last@example.com";
+    const string PayPath = HttpManager.url_payByEmail;
+
+    [Theory]
+    [InlineData("a@b.c", true)]
+    [InlineData(Address, true)]
+    [InlineData("", false)]
+    [InlineData("ab.c", false)]
+    [InlineData("a@b@c.d", false)]
+    [InlineData("a@bc", false)]
+    [InlineData("a.b@c", false)]
+    [InlineData("@b.c", false)]
+    [InlineData("a@b.c.", false)]
+    [InlineData("a@.bc", false)]
+    [InlineData("a@b..c", false)]
+    public void An_address_needs_a_name_one_at_sign_and_a_dotted_domain(string address, bool accepted) =>
+        Assert.Equal(accepted, RedBag.judgeEmailAddress(address));
+
+    [Theory]
+    [InlineData(Language.Korean, 1000, "1,000")]
+    [InlineData(Language.English, 100_000, "100,000")]
+    public void The_built_in_server_takes_what_the_tile_says_once(Language language, int price, string shown)
+    {
+        using var game = Play.Start(new() { Save = Saves.MidGame, Language = language });
+        var log = new List<string>();
+        void Note(LogEntry entry) => log.Add(entry.Message);
+        GameManager.kc.addDiamond(2 * price + 7);
+        Open(game);
+
+        var tiles = Tiles(game);
+        game.Tap(tiles[1]);
+        Assert.Equal([tiles[1]], tiles.Where(tile => tile.lan.IsActive));
+        Assert.Contains(shown, tiles[1].txt_down.Value);
+
+        Log.Written += Note;
+        game.Tap("btn_cash", times: 2);
+        game.Wait(0.5);
+        Log.Written -= Note;
+        Assert.Equal($"{price + 7}", game.TextOf("RedBag/txt_diamond"));
+        Assert.Equal(LangManager.getStringById(TextId.CashOutRecorded), game.TextOf("txt_msg"));
+        Assert.DoesNotContain(log, line => line.Contains(Address));
+
+        game.Tap("redBagAlert/btn_close");
+        game.Tap("btn_back");
+        game.Wait(0.5);
+        Open(game);
+        Assert.Equal(1, PreDuiHuan.curr_select!.id);
+    }
+
+    [Theory]
+    [InlineData("nobody", 200, 1, TextId.EmailInvalid)]
+    [InlineData(Address, 199, 1, TextId.NotEnoughDiamonds)]
+    [InlineData(Address, int.MaxValue, 20_000_000, TextId.NotEnoughDiamonds)]
+    public void A_bad_address_or_a_short_balance_sends_nothing(string address, int balance, int amount, int tip)
+    {
+        var server = CashServer(balance);
+        using var game = Play.Start(server.Options with { Save = Saves.MidGame });
+        Open(game, address);
+        PreDuiHuan.curr_select!.priceNum = amount;
+
+        game.Tap("btn_cash");
+        Assert.Contains(LangManager.getStringById(tip), game.Texts);
+        Assert.Empty(server.Asked(PayPath));
+    }
+
+    [Fact]
+    public void A_slow_refusal_is_asked_for_once_and_is_not_shown_as_recorded()
+    {
+        var server = CashServer(200);
+        var answer = server.Hangs(PayPath);
+        using var game = new Play(server.Unhurried with { Save = Saves.MidGame });
+        ScriptedServer.Await(game, () => GameManager.diamond == 200);
+        Open(game);
+
+        game.Tap("btn_cash", times: 3);
+        Assert.DoesNotContain(LangManager.getStringById(TextId.NotEnoughDiamonds), game.Texts);
+        answer.SetResult("""{"code":7,"message":"Closed today"}""");
+        ScriptedServer.Await(game, () => game.Texts.Contains("Closed today"));
+
+        Assert.Contains(Address, Assert.Single(server.Asked(PayPath)).Body);
+        Assert.False(game.IsShown("redBagAlert"));
+        Assert.Equal(200, GameManager.spendableDiamond);
+    }
+
+    [Fact]
+    public void The_account_shows_its_saved_name_and_takes_no_picture_that_is_none()
+    {
+        var server = CashServer(0).Answers("/face", "<svg/>");
+        var account = Saves.Key(HttpManager.str_WxAuthInfo, """{"code":0,"data":{"name":"Mina"}}""");
+        using var game = Play.Start(server.Options with { Save = Saves.MidGame + account });
+        Open(game);
+        var popUp = game.Find<RedBag>();
+        var plain = popUp.wxIcon.Sprite;
+
+        popUp.showWxIcon("http://example.com/face");
+        popUp.showWxIcon("file:///face");
+        Assert.Equal(("Mina", plain), (popUp.txt_wx_name.Value, popUp.wxIcon.Sprite));
+        Assert.Single(server.Asked("/face"));
+    }
+
+    [Fact]
+    public void A_signature_covers_the_filled_fields_in_order()
+    {
+        var fields = new Dictionary<string, string?>
+        {
+            ["b"] = "2",
+            ["sign"] = "old",
+            ["a"] = "1",
+            ["key"] = "k",
+            ["c"] = "",
+        };
+        var expected = HMACSHA256.HashData("secret"u8, "a=1&b=2&"u8);
+        Assert.Equal(Convert.ToHexStringLower(expected), PaymentUtil.Sign(fields, "secret"));
+    }
+
+    static ScriptedServer CashServer(int balance) =>
+        new ScriptedServer().HasBalance(balance).Answers("/config.json", """{"gpCashOpen":1}""");
+
+    static void Open(Play game, string address = Address)
+    {
+        game.Tap("btn_redbag");
+        game.Wait(0.5);
+        game.Tap("emailInput");
+        game.Type(address);
+    }
+
+    static List<PreDuiHuan> Tiles(Play game) => [.. game.Find("sp_duihuan").GetAll<PreDuiHuan>()];
+}
