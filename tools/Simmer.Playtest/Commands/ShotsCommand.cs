@@ -23,6 +23,7 @@ sealed class ShotsCommand : Command
         .. DeveloperShots.All(),
         .. KitchenShots.All(),
         .. MissionShots.All(),
+        .. OrderShots.All(),
         .. CashOutShots.All(),
         .. StaffShots.All(),
         .. RewardShots.All(),

@@ -51,6 +51,14 @@ public static class Saves
     public static Action<SaveTable> Tasks(params (int Id, MissionState State, int Count)[] tasks) => Key(
         Today("key_dailyTask"), Json.Write(tasks.Select(task => new taskInfo(task.Id, (int)task.State, task.Count))));
 
+    /// <summary>A courier order under way.</summary>
+    public static Action<SaveTable> Order(params (int Cook, int Delivered, int Required)[] lines) =>
+        Key("_orderData", Json.Write(lines.Select(line => new[] { line.Cook, line.Delivered, line.Required })));
+
+    public static Action<SaveTable> OrderCountdown(float secondsLeft) => save => save.Set("_orderRefT", secondsLeft);
+
+    public static Action<SaveTable> OrdersDoneToday(int orders) => Key(Today("_orderComp"), orders);
+
     public static Action<SaveTable> Gold(BigInteger gold) => Key("_gold", gold.ToString());
 
     /// <summary>All three ladders of a branch at one level.</summary>

@@ -5,7 +5,7 @@ using Simmer.Game.xls;
 namespace Simmer.Playtest;
 
 /// <summary>Every stage of every branch, fully built and at work.</summary>
-static class KitchenShots
+public static class KitchenShots
 {
     const int SecondsToGetBusy = 25, DeskLevelsPerRestaurantLevel = 6;
 

@@ -7,13 +7,16 @@ static class OrderButtonTemplate
     {
         var layer = parent.Group("order");
         var bar = layer.Group("btnProcess", 124, 124);
-        var bubble = bar.Group("bubble").PoppingIn();
+        var bubble = bar.Group("bubble").At(10, 0).PoppingIn();
         var rays = bubble.Group("overEff");
-        rays.Sunburst("sun", 220);
-        bubble.Bubble("ground", 116, 108).Require<Image>().Solid();
+        rays.Sunburst("sun", 260, Ink.Orange);
+        rays.Picture("halo", Art.Halo, 190, 180).Tinted(Ink.Gold).Widget.Breathing(0.6f);
+        // The bubble hangs a cell to the courier's left, so its tail leans to the right.
+        bubble.Picture("ground", "ui/orders/bubble");
+        bubble.Picture("reach", null, 124, 124).Tinted(Color.Clear).Solid();
         bubble.Icon("box", OrderTemplates.Box, 64).At(0, 18).Widget.Rocking();
         var process = bubble.Progress("process", 100, 30).At(0, -27);
-        rays.Twinkles("twinkles", 190, 170);
+        rays.Twinkles("twinkles", 200, 200, 7);
 
         var logo = layer.Group("btnLogo", 112, 124);
         var clock = logo.Group("clock").PoppingIn();
