@@ -31,6 +31,7 @@ public static class Catalog
         HiringCatalog.AddTo(catalog);
         RewardCatalog.AddTo(catalog);
         OrderTemplates.AddTo(catalog);
+        ProgressCatalog.AddTo(catalog);
         catalog.AddTemplate("ui/PopMissionPanel", MissionTemplate.Build);
         catalog.AddTemplate("ui/RedBag", CashOutTemplate.Build);
 

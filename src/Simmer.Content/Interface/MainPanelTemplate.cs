@@ -63,7 +63,14 @@ static class MainPanelTemplate
         // Covers the name plate while the investor is away.
         var countdown = corner.Group("timer").At(0, -48).Picture("leftObj", Art.Counter, 122, 44).Hidden().Widget;
         countdown.Label("timeLeft", TextStyle.Small, 96).At(0, 1);
-        // WIRE: corner.Child("timer").Add(new InvestTimerMoverCtrl { type = TimeType.Investor, timeLeft = countdown.Child<Text>("timeLeft"), leftObj = countdown, fullObj = corner.Child("fullObj"), img_touzi = corner.Child<Image>("touzi") });
+        corner.Child("timer").Add(new InvestTimerMoverCtrl
+        {
+            type = TimeType.Investor,
+            timeLeft = countdown.Child<Text>("timeLeft"),
+            leftObj = countdown,
+            fullObj = corner.Child("fullObj"),
+            img_touzi = corner.Child<Image>("touzi"),
+        });
         return corner;
     }
 

@@ -17,6 +17,9 @@ public sealed class ScrollView : Component
     /// <summary>A child of the view.</summary>
     public required Widget Content { get; init; }
 
+    /// <summary>The content stops dead at its ends, as a picture must that has nothing beyond its edges.</summary>
+    public bool HasHardEnds { get; init; }
+
     /// <summary>Pixels a second, upwards.</summary>
     public float Velocity { get; private set; }
 
@@ -24,7 +27,7 @@ public sealed class ScrollView : Component
     public float Offset
     {
         get => Content.LocalPosition.Y + Content.Bounds.Max.Y - Widget.Bounds.Max.Y;
-        set => Content.AnchoredPosition += new Vector2(0, value - Offset);
+        set => Content.AnchoredPosition += new Vector2(0, Allowed(value) - Offset);
     }
 
     public float MaxOffset => MathF.Max(0, Content.Height - Widget.Height);
@@ -55,8 +58,12 @@ public sealed class ScrollView : Component
         var overshoot = Overshoot;
         Velocity *= overshoot == 0 ? Friction : 0.5f;
         if (MathF.Abs(Velocity) < RestSpeed) Velocity = 0;
-        Offset += Velocity * Time.Delta - (MathF.Abs(overshoot) < 0.5f ? overshoot : overshoot * Spring);
+        var next = Offset + Velocity * Time.Delta - (MathF.Abs(overshoot) < 0.5f ? overshoot : overshoot * Spring);
+        if (Allowed(next) != next) StopMovement();
+        Offset = next;
     }
+
+    float Allowed(float offset) => HasHardEnds ? Math.Clamp(offset, 0, MaxOffset) : offset;
 
     internal void Drag(Vector2 delta)
     {

@@ -115,8 +115,25 @@ public sealed partial class KCtrl : Component
         }
 
         StatisticsManager.S.SendOfflineUnlock();
+        RecordAbsence();
+        if (km.unpaidAbsence <= 0) return;
+
+        if (OfflinePanel.Open is { } open)
+        {
+            open.Offer(km.unpaidAbsence);
+            return;
+        }
+
+        PopManager.S.Withdraw(UIPanelType.OfflinePop);
+        PopManager.S.PushNewPop(new PopParam(UIPanelType.OfflinePop, true, (double)km.unpaidAbsence), showPop);
+    }
+
+    // The next dish sold moves the last-online time, so an absence is saved by itself until it has been paid.
+    void RecordAbsence()
+    {
         var away = (double)TimeUtil.GetTimeStamp() - km.latestOnlineTime;
         if (away < Global.OfflineMinMinutes * 60) return;
-        // WIRE: PopManager.S.PushNewPop(new PopParam(UIPanelType.OfflinePop, true, away), showPop); (once the pop-up has its template)
+        km.unpaidAbsence = (int)Math.Min(km.unpaidAbsence + away, Global.OfflineMaxMinutes * 60);
+        SaveChangedTime();
     }
 }

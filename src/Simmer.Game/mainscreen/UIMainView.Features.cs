@@ -154,7 +154,6 @@ public sealed partial class UIMainView
     void PopUpClose(EventData e)
     {
         if (UIManager.IsAnyPop()) return;
-        // WIRE: OfflinePanel.isOfflineOn = false;
         goldChangeGuideBranch(default);
     }
 

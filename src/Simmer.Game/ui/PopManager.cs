@@ -21,6 +21,9 @@ public sealed class PopManager
         if (needPopnow) StartPop();
     }
 
+    /// <summary>Takes a pop-up that is still waiting out of the queue.</summary>
+    public void Withdraw(string type) => popParamList.RemoveAll(queued => queued.type == type);
+
     /// <summary>False when there was nothing to open.</summary>
     public bool StartPop()
     {

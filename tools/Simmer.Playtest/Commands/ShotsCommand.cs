@@ -22,6 +22,7 @@ sealed class ShotsCommand : Command
     [
         .. DeveloperShots.All(),
         .. KitchenShots.All(),
+        .. ProgressShots.All(),
         .. MissionShots.All(),
         .. OrderShots.All(),
         .. CashOutShots.All(),

@@ -69,6 +69,13 @@ public static class Saves
 
     public static Action<SaveTable> RestaurantLevel(int branch, int level) => Key($"_total_upkitchen_lv{branch}", level);
 
+    /// <summary>The first branch at a restaurant level, with the experience to leave it.</summary>
+    public static Action<SaveTable> LevelUpDue(int level) =>
+        RestaurantLevel(1, level) + Key("_total_kitchen_exp1", 100_000);
+
+    public static Action<SaveTable> Stars(int level, int experience) =>
+        Key("_kitchen_starLv", level) + Key("_kitchen_starexp", experience);
+
     /// <summary>Owns the branches up to this one, and stands in it.</summary>
     public static Action<SaveTable> InBranch(int branch) => Key("_shopCnt", branch) + Key("_curShopID", branch);
 

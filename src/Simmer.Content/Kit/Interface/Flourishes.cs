@@ -71,4 +71,35 @@ public static class Flourishes
         });
         return area;
     }
+
+    /// <summary>Two cannons that fire over a pop-up as it opens.</summary>
+    public static void Confetti(this Widget root)
+    {
+        // Without the clip, pieces that fell off the screen would come back into sight as the pop-up shrinks away.
+        var air = root.Group("confetti").Stretch();
+        air.ClipsChildren = true;
+        foreach (var side in new[] { -1, 1 })
+        {
+            air.Group("cannon").At(side * 330, 60).Add(new LiHua
+            {
+                image = new Template(ConfettiPiece),
+                num = 28,
+                shotAngleStart = 90 + side * 28 - 26,
+                shotAngleEnd = 90 + side * 28 + 26,
+                spdStart = 12,
+                spdEnd = 26,
+                gspdyStart = 0.03f,
+                gspdyEnd = 0.06f,
+                gspdxStart = 0.95f,
+                gspdxEnd = 0.975f,
+                maxspdy = -8,
+            });
+        }
+    }
+
+    static Widget ConfettiPiece()
+    {
+        var piece = Blocks.Row("piece", 24, 16, "ui/wheel/confetti");
+        return piece.Moving(age => piece.Squash = new(1, 0.25f + 0.75f * MathF.Abs(MathF.Cos(age * 7 + piece.Id))));
+    }
 }

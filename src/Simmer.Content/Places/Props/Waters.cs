@@ -32,10 +32,9 @@ public static class Waters
         }
     }
 
-    public static void Fountain(Site site, float x, float z)
+    public static void Basin(Shapes shapes)
     {
         Color marble = 0xF6EBD8, water = 0x56C4E8;
-        var shapes = site.Origin.Solid.At(x, Site.GroundLevel, z);
         shapes.Cylinder(Vector3.Zero, 2, 0.1f, marble.Darker(0.08f), sides: 24)
             .Lathe([new(1.7f, 0), new(1.75f, 0.5f), new(1.5f, 0.5f), new(1.5f, 0.3f)], marble, 24)
             .Disc(new(0, 0.38f, 0), 1.52f, water.Lighter(0.35f), water, 24)
@@ -43,6 +42,11 @@ public static class Waters
             .Disc(new(0, 1.31f, 0), 0.7f, water.Lighter(0.2f), sides: 14)
             .Lathe([new(0.2f, 1.3f), new(0.1f, 1.6f), new(0.36f, 1.9f), new(0, 1.92f)], marble, 10)
             .Sphere(new(0, 2.05f, 0), 0.15f, Paints.Yellow, 8);
+    }
+
+    public static void Fountain(Site site, float x, float z)
+    {
+        Basin(site.Origin.Solid.At(x, Site.GroundLevel, z));
         site.Animate(spot =>
         {
             foreach (var jet in spot.Effect.Around(8, 0))

@@ -80,7 +80,7 @@ public sealed class AlpineTheme : PlaceTheme
         Greenery.Flurry(site, Color.White, count: 40, speed: 0.7f);
     }
 
-    static void Chalet(Spot spot)
+    internal static void Chalet(Spot spot)
     {
         Houses.Shell(spot, 2.1f, Logs, Snow, showsGable: true);
         Vector3 joint = new(Houses.Width, 0.05f, Houses.Depth + 0.04f);
@@ -109,7 +109,7 @@ public sealed class AlpineTheme : PlaceTheme
         }
     }
 
-    static void Snowman(Spot spot)
+    internal static void Snowman(Spot spot)
     {
         spot.Solid.Sphere(new(0, 0.32f, 0), 0.42f, Color.White).Sphere(new(0, 0.9f, 0), 0.3f, Color.White)
             .Torus(new(0, 0.68f, 0), 0.24f, 0.07f, Cranberry, 10)

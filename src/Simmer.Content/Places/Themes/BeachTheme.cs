@@ -124,7 +124,7 @@ public sealed class BeachTheme : PlaceTheme
         spot.Solid.At(0, 2.1f, 0, yaw: 45).Cone(Vector3.Zero, 1, 0, 0.5f, Paints.Blue, 4);
     }
 
-    static void Surfboards(Spot spot)
+    internal static void Surfboards(Spot spot)
     {
         foreach (var (index, x) in Flats.Steps(1.6f, 3))
         {
@@ -145,7 +145,7 @@ public sealed class BeachTheme : PlaceTheme
         spot.Solid.Cone(new(0.85f, 0, 0.1f), 0.11f, 0.15f, 0.24f, Paints.Blue, 8);
     }
 
-    static void Ball(Spot spot)
+    internal static void Ball(Spot spot)
     {
         foreach (var (index, gore) in spot.Solid.At(0, 0.26f, 0, roll: 30).Around(6, 0).Index())
         {

@@ -80,7 +80,7 @@ public sealed class GardenTheme : PlaceTheme
         shapes.Capsule(new(-length / 2, rise + rib, 0), new(length / 2, rise + rib, 0), rib * 1.8f, Slate, 6);
     }
 
-    static void Hall(Spot spot)
+    internal static void Hall(Spot spot)
     {
         const float Length = 6;
         spot.Solid.Block(new(0, 0, 1.2f), new(Length + 0.8f, 0.3f, 3.8f), Paints.Stone)
@@ -110,7 +110,7 @@ public sealed class GardenTheme : PlaceTheme
         spot.Solid.Cylinder(new(0, -0.2f, 0), 0.06f, 0.42f, Paints.Soil, sides: 6);
     }
 
-    static void StoneLantern(Spot spot)
+    internal static void StoneLantern(Spot spot)
     {
         spot.Solid.Cone(Vector3.Zero, 0.28f, 0.12f, 0.16f, Paints.Stone, 6)
             .Cylinder(Vector3.Zero, 0.1f, 0.5f, Paints.Stone, sides: 6)
@@ -120,7 +120,7 @@ public sealed class GardenTheme : PlaceTheme
         spot.Glowing.Cylinder(new(0, 0.56f, 0), 0.16f, 0.26f, Paints.Lamplight, sides: 6);
     }
 
-    static void Jar(Spot spot) => spot.Solid
+    internal static void Jar(Spot spot) => spot.Solid
         .Lathe([new(0.17f, 0), new(0.3f, 0.22f), new(0.32f, 0.4f), new(0.2f, 0.56f)], 0x7A4A32, 10)
         .Cylinder(new(0, 0.55f, 0), 0.25f, 0.08f, 0x96603F, 0.03f, 10);
 

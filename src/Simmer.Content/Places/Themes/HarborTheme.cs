@@ -95,9 +95,8 @@ public sealed class HarborTheme : PlaceTheme
         .Cylinder(new(0, 0.78f, 0), 0.17f, 0.1f, Rope, sides: 8)
         .Disc(new(0, 1.005f, 0), 0.12f, Paints.Pine, sides: 8);
 
-    static void Lighthouse(Site site, Vector3 foot)
+    internal static void Tower(Spot spot)
     {
-        var spot = site.Origin.At(foot.X, foot.Y, foot.Z);
         foreach (var yaw in (float[])[0, 75, 150, 220, 290])
             Greenery.Rock(spot.At(0, 0, 0, yaw).At(0, 0, 0.7f).Scaled(1.6f), 0x7A7498);
         for (var band = 0; band < 4; band++)
@@ -108,6 +107,11 @@ public sealed class HarborTheme : PlaceTheme
 
         spot.Solid.Cylinder(new(0, 2.5f, 0), 0.62f, 0.1f, Navy).Cone(new(0, 3.05f, 0), 0.45f, 0, 0.4f, Paints.Red);
         spot.Glowing.Cylinder(new(0, 2.6f, 0), 0.32f, 0.45f, Paints.Lamplight, sides: 8);
+    }
+
+    static void Lighthouse(Site site, Vector3 foot)
+    {
+        Tower(site.Origin.At(foot.X, foot.Y, foot.Z));
         site.Animate(beam => beam.Effect.Sheet(2, 2, (end, side) => beam.Effect.Corner(
                 new((side - 0.5f) * (0.3f + end * 1.8f), 0, 0.3f + end * 5), Vector3.UnitY,
                 Paints.Lamplight.WithAlpha(0.6f - end * 0.6f))),

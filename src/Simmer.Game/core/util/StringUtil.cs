@@ -80,4 +80,11 @@ public static class StringUtil
         number.ToString(Invariant) + getZeroStrByNum(zeros);
 
     static string Floor(double number) => new BigInteger(Math.Floor(number)).ToString(Invariant);
+
+    /// <summary>A number of diamonds, and about how much money that is.</summary>
+    public static string getBalanceAndWorth(int diamonds)
+    {
+        var worth = LangManager.lang == (int)Language.Korean ? diamonds / 200f : diamonds / 100 / 100f;
+        return $"{diamonds}≈{LangManager.getStringById(TextId.Money, g3_diamond(worth))}";
+    }
 }

@@ -64,7 +64,7 @@ public abstract class PrizePopUp : Component
         view.sp_diamond.SetActive(true);
         view.txt_3.SetActive(false);
         view.txt_4.Value = LangManager.getStringById(TextId.MyDiamonds);
-        view.txt_my_diamond.Value = BalanceAndWorth(GameManager.diamond);
+        view.txt_my_diamond.Value = StringUtil.getBalanceAndWorth(GameManager.diamond);
     }
 
     protected void PayGold() => GameManager.kc.addGold(Gold, isShowFLyGold: true);
@@ -72,10 +72,4 @@ public abstract class PrizePopUp : Component
     protected void PayDiamonds() => HttpManager.S.AddRtDimond((int)Diamonds);
 
     protected void StartBuff() => BuffManager.S!.addBuff(rewarditem, beishu);
-
-    static string BalanceAndWorth(int diamonds)
-    {
-        var worth = LangManager.lang == (int)Language.Korean ? diamonds / 200f : diamonds / 100 / 100f;
-        return $"{diamonds}≈{LangManager.getStringById(TextId.Money, StringUtil.g3_diamond(worth))}";
-    }
 }
