@@ -5,7 +5,7 @@ public static class MainScene
 {
     // From the back to the front. The coins that fly in ui_bg pass over the pop-up that paid them.
     static readonly string[] Layers =
-        ["ui_panels", "ui_topbar", "ui_popup", "ui_bg", "ui_gold_diamond", "ui_click_effect"];
+        ["ui_panels", "ui_topbar", "ui_popup", "ui_guide", "ui_bg", "ui_gold_diamond", "ui_click_effect"];
 
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplate(Scene.PathOf(Loading.MainScene), Build);
 
@@ -18,6 +18,7 @@ public static class MainScene
 
         var canvas = scene.AddChild(new Canvas());
         foreach (var layer in Layers) canvas.Group(layer).Stretch();
+        GuideTemplate.Fill((Widget)canvas.Child("ui_guide"));
         Cover((Widget)canvas.Child("ui_bg"));
 
         scene.AddChild("Main").Add(new Main { preload = scene.AddChild("preload") });

@@ -50,9 +50,9 @@ public sealed partial class SDKManager
         CallLater(ComeBackCheckSeconds, ComeBackLogic);
         if (!HasKitchen) return;
 
-        // WIRE: var wasGuiding = GuildManager.S.isGuiding;
+        var wasGuiding = GuildManager.S.isGuiding;
         GameManager.kc.OfflineLogic(showPop: true);
-        // WIRE: if (wasGuiding && PopManager.S.isPoping) GuildManager.S.hideGuild();
+        if (wasGuiding && PopManager.S.isPoping) GuildManager.S.hideGuild();
     }
 
     void appPauseAdBackLogic(EventData e)

@@ -22,7 +22,7 @@ public sealed partial class SDKManager
     /// <summary>A pop-up announces its slot; during a guide no ad is shown, so none is counted.</summary>
     public void ShowExp(int height, AdvParam? param = null)
     {
-        // WIRE: if (IsAlive(GuildManager.S) && GuildManager.S.isGuiding) return;
+        if (IsAlive(GuildManager.S) && GuildManager.S.isGuiding) return;
         advParam = param;
     }
 

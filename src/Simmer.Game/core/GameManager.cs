@@ -127,7 +127,7 @@ public static partial class GameManager
 
     static void StartInterface()
     {
-        // WIRE: GuildManager.S.init(); (the tutorial loads its saved state)
+        GuildManager.S.InitData();
         UIManager.init();
         kc.OfflineLogic(showPop: false);
         UIManager.ShowPopUpSign(needPopnow: false);

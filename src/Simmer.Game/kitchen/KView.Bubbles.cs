@@ -35,7 +35,7 @@ public sealed partial class KView
         if (kMan.getRandomCooker(islingan: true) is not { } cook) return;
         cook.manHead.AddLingGanGuide();
         Eee.send(UIEvent.guide_clear_other_paopao, HeadState.linggan);
-        // WIRE: GuildManager.S.startGuildLingGan(cook);
+        GuildManager.S.startGuildLingGan(cook);
     }
 
     public void Guide_Diamond(object? data)
@@ -43,7 +43,7 @@ public sealed partial class KView
         if (kMan.getRandomCooker(islingan: false) is not { } cook) return;
         cook.manHead.AddDiamondGuide();
         Eee.send(UIEvent.guide_clear_other_paopao, HeadState.diamond);
-        // WIRE: GuildManager.S.startGuildDiamond(cook);
+        GuildManager.S.startGuildDiamond(cook);
     }
 
     static void resetBubbleCounts() => GameManager.total_linggan_in_scene = GameManager.total_diamond_in_scene = 0;
@@ -59,7 +59,7 @@ public sealed partial class KView
     {
         var isDue = GameManager.getTwolv() >= Global.InspirationUnlockLevel
             && GameManager.total_linggan_in_scene < GameManager.lingganData.max;
-        // WIRE: isDue &= GuildManager's current guide is not 8003 (the diamond guide);
+        isDue &= GuildManager.S.GetCurGuideType() != GuideType.money;
         if (isDue) kMan.getRandomCooker(islingan: true)?.manHead.AddLingGan();
         initLinaGan();
     }
@@ -75,7 +75,7 @@ public sealed partial class KView
         if (!GameManager.isTixian || IsVideoLimitReached) return;
         var isDue = GameManager.getTwolv() >= Global.DiamondUnlockLevel
             && GameManager.total_diamond_in_scene < Global.MaxHeadDiamonds;
-        // WIRE: isDue &= GuildManager's current guide is not 2007 (the inspiration guide);
+        isDue &= GuildManager.S.GetCurGuideType() != GuideType.lingan;
         if (isDue) kMan.getRandomCooker(islingan: false)?.manHead.AddDiamond();
         initDiamond();
     }

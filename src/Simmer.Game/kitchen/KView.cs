@@ -81,7 +81,7 @@ public sealed partial class KView : Component
 
         OrderManager.S.CheckIfCreateOrder();
         OrderManager.S.RefreshOrderUIState();
-        // WIRE: if (GuildManager's current guide is 9001) { ShowGuideStaffMan(); GuildManager.S.StartGuide_SendStaff(); }
+        if (GuildManager.S.GetCurGuideType() == GuideType.staff) GuildManager.S.StartGuide_preCall(null);
 
         YingPing(true, -1);
         StartTask(pollApplicants());

@@ -33,7 +33,7 @@ public sealed partial class TopBar
         var isFull = exp >= cap;
         btn_update.SetActive(isFull);
         PickArrow().SetActive(isFull);
-        // WIRE: if (isFull && !Save.Data.Has(UpdateGuideKey)) GuildManager.S.startGuildUpKitchen();
+        if (isFull && !Save.Data.Has(UpdateGuideKey)) GuildManager.S.startGuildUpKitchen();
     }
 
     Widget PickArrow()
@@ -53,7 +53,7 @@ public sealed partial class TopBar
         if (!Save.Data.Has(UpdateGuideKey))
         {
             Save.Data.Set(UpdateGuideKey, 1);
-            // WIRE: GuildManager.S.finishGuildUpKitchen();
+            GuildManager.S.finishGuildUpKitchen();
         }
 
         IDebug.Log("clickUpdate");

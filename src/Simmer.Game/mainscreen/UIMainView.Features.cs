@@ -66,9 +66,10 @@ public sealed partial class UIMainView
         if (obj == sp_diamond || obj == sp_gold) return;
         obj.Position = leftbottomBtnPos[0];
         leftbottomBtnPos.RemoveAt(0);
-        // WIRE: if (obj == staffBtn.Entity) Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.staffIcon, 1001)); (name the id)
-        // WIRE: if (obj == btn_map.Entity) Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.branch, null));
-        // WIRE: if (obj == btn_mission.Entity) Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.mission, null));
+        if (obj == staffBtn.Entity)
+            Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.staffIcon, KView.GuideStaffId));
+        if (obj == btn_map.Entity) Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.branch, null));
+        if (obj == btn_mission.Entity) Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.mission, null));
     }
 
     /// <summary>Opens at most one feature, so that two guides never start together.</summary>
@@ -91,35 +92,35 @@ public sealed partial class UIMainView
         PutBack(btn_star.Entity);
         if (Save.Data.Has(StarGuideFinishedKey) || !Save.Data.Has(StarGuideKey)) return;
         Save.Data.Set(StarGuideFinishedKey, 1);
-        // WIRE: GuildManager.S.finishGuildClickStar();
+        GuildManager.S.finishGuildClickStar();
     }
 
     void clickRedbag()
     {
         UIManager.showPopUp(UIPanelType.RedBag);
         PutBack(sp_diamond);
-        // WIRE: GuildManager.S.finishGuildClickRedBag();
+        GuildManager.S.finishGuildClickRedBag();
     }
 
     void clickMap()
     {
         UIManager.showPopUp(UIPanelType.BranchPanel);
         PutBack(btn_map.Entity);
-        // WIRE: GuildManager.S.EndGuide_Branch(hideenter: false, endShow: true);
+        GuildManager.S.EndGuide_Branch(hideenter: false, endShow: true);
         StatisticsManager.S.TaskEvent(Stat.BranchMapOpened, 1);
     }
 
     static void clickMission()
     {
         UIManager.showPopUp(UIPanelType.MissionPanel);
-        // WIRE: GuildManager.S.EndGuide_Mission(endShow: true);
+        GuildManager.S.EndGuide_Mission(endShow: true);
     }
 
     static void clickStaff()
     {
         // Nobody was hired: this only has the red dots looked at again.
         Eee.send(UIEvent.get_UnlockStaff, new[] { 0 });
-        // WIRE: GuildManager.S.EndGuide_FirstEnterStaff(endShow: true);
+        GuildManager.S.EndGuide_FirstEnterStaff(endShow: true);
         UIManager.showPopUp(UIPanelType.StaffPanel);
     }
 
@@ -130,7 +131,7 @@ public sealed partial class UIMainView
         showFlyExp((int)e.data!);
         if (Save.Data.Has(StarGuideKey)) return;
         Save.Data.Set(StarGuideKey, 1);
-        // WIRE: CallLater(0.6f, GuildManager.S.startGuildClickStar);
+        CallLater(0.6f, GuildManager.S.startGuildClickStar);
     }
 
     /// <summary>Points the player at the map once there is gold for a second branch.</summary>
@@ -143,10 +144,10 @@ public sealed partial class UIMainView
 
     static bool TryStartBranchMoneyGuide()
     {
-        // WIRE: if (!GuildManager.S.IsGuideOver_Branch() || GuildManager.S.isGuiding) return false;
+        if (!GuildManager.S.IsGuideOver_Branch() || GuildManager.S.isGuiding) return false;
         var second = xls.branchData.getItem(2)!;
         if (GameManager.km.gold < GameManager.getBigInt(second.unlock, second.unlockC)) return false;
-        // WIRE: if (!GuildManager.S.StartGuide_BranchMoney(null)) return false;
+        if (!GuildManager.S.StartGuide_BranchMoney(null)) return false;
         SDKManager.S.HideExpressAd();
         return true;
     }

@@ -49,7 +49,7 @@ public sealed partial class UIMainView
         IDebug.Log("点击upman");
         if (!TakeTap(IsManAtCap)) return;
         EndHighlight(man);
-        // WIRE: if (GuildManager.S.getStep() == 1) GuildManager.S.finishStep1();
+        if (GuildManager.S.getStep() == GuildManager.StaffStep) GuildManager.S.finishStep1();
         Upgrade(UpdateType.Staff, TaskType.UpdateEmployeeCnt);
         GameObjectTool.clickBtnScaleEff(btn1.Entity);
     }
@@ -58,8 +58,8 @@ public sealed partial class UIMainView
     {
         if (!TakeTap(IsDeskAtCap)) return;
         EndHighlight(desk);
-        // WIRE: IDebug.Log("clickdesk??????????????????", GuildManager.S.getStep());
-        // WIRE: if (GuildManager.S.getStep() == 2) GuildManager.S.finishStep2();
+        IDebug.Log("clickdesk??????????????????", GuildManager.S.getStep());
+        if (GuildManager.S.getStep() == GuildManager.DeskStep) GuildManager.S.finishStep2();
         Upgrade(UpdateType.Desk, TaskType.UpdateDevicesCnt);
         GameObjectTool.clickBtnScaleEff(btn2.Entity);
     }

@@ -35,7 +35,7 @@ public sealed partial class UIMainView : BasePanel
         PushObjNeedUpdate(GameManager.getTwolv());
         goldChangeGuideBranch(default);
         CallEvery(1, 10, updateDay);
-        // WIRE: GuildManager.S.startGuild();
+        GuildManager.S.startGuild();
         TriggerEventInit();
     }
 

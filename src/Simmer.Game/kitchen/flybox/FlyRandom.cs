@@ -27,8 +27,7 @@ public sealed class FlyRandom : Component
 
     public bool isFly { get; private set; }
 
-    // WIRE: static bool IsGuiding => IsAlive(GuildManager.S) && GuildManager.S.isGuiding; (in place of the next line)
-    static bool IsGuiding => false;
+    static bool IsGuiding => IsAlive(GuildManager.S) && GuildManager.S.isGuiding;
 
     public void init()
     {

@@ -102,7 +102,7 @@ public sealed class ManHead : Component
     {
         deleteLingGan();
         Eee.send(UIEvent.show_fly_linggan, GameObjectTool.world2ugui(Entity.Position));
-        // WIRE: GuildManager.S?.finishGuildLingGan();
+        GuildManager.S.finishGuildLingGan();
         if (!GameManager.isAutoGetLinGan) KForceAD.S.showForceVideoAD();
     }
 
@@ -111,7 +111,7 @@ public sealed class ManHead : Component
         deleteDiamond();
         if (Save.Data.Has(DiamondGuideDoneKey)) return;
         Save.Data.Set(DiamondGuideDoneKey, 1);
-        // WIRE: GuildManager.S?.finishGuildDiamond();
+        GuildManager.S.finishGuildDiamond();
     }
 
     public void clean() => deleteAllQipao();
@@ -145,7 +145,7 @@ public sealed class ManHead : Component
         showHeadByState(HeadState.empty);
         UIManager.showPopUp(UIPanelType.PopNewStaffPanel).Require<PopNewStaffPanel>()
             .InitData(xls.staffData.getItem(spe_id)!, Entity.GetAbove<Man>(), HeadState.yinpin);
-        // WIRE: if (GuildManager.S.isGuideSpeStaff(spe_id)) GuildManager.S.EndGuide_SendStaff(false, true); else
-        StatisticsManager.S.TaskEvent(Stat.ApplicantSwiped, 1);
+        if (GuildManager.S.isGuideSpeStaff(spe_id)) GuildManager.S.EndGuide_SendStaff(false, true);
+        else StatisticsManager.S.TaskEvent(Stat.ApplicantSwiped, 1);
     }
 }

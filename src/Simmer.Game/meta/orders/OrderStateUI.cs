@@ -72,7 +72,8 @@ public sealed class OrderStateUI : Component
     void AchieveTargete(EventData e)
     {
         WaimaiLogic(showIcon: false, showBar: true);
-        // WIRE: if (!PopManager.S.isPoping && !UIManager.IsAnyPop()) Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.order, btnProcess.Entity));
+        if (!PopManager.S.isPoping && !UIManager.IsAnyPop())
+            Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.order, btnProcess.Entity));
     }
 
     void LeaveTargete(EventData e) => WaimaiLogic(showIcon: false, showBar: false);

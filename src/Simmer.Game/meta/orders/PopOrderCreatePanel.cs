@@ -15,7 +15,7 @@ public sealed class PopOrderCreatePanel : OrderPopUp
     {
         var lines = GameManager.kc.OrderData;
         sheet.Show(lines, OrderReward.For(lines.Count), JumpToStaff);
-        // WIRE: GuildManager.S.StartGuide_OrderDishShow(btnDishList.Widget);
+        GuildManager.S.StartGuide_OrderDishShow(btnDishList.Widget);
     }
 
     protected override void InitView()
@@ -25,21 +25,18 @@ public sealed class PopOrderCreatePanel : OrderPopUp
         btnVideo.Clicked += ChangeOrderSucc;
     }
 
-    void ClickDish()
-    {
-        // WIRE: GuildManager.S.StartGuide_OrderCookerShow(sheet.cookArea);
-    }
+    void ClickDish() => GuildManager.S.StartGuide_OrderCookerShow(sheet.cookArea);
 
     void JumpToStaff()
     {
         Close();
-        // WIRE: GuildManager.S.EndGuide_Order(true);
+        GuildManager.S.EndGuide_Order(true);
         UIManager.showPopUp(UIPanelType.StaffPanel);
     }
 
     void ChangeOrderSucc()
     {
-        // WIRE: if (GuildManager.S.isGuiding) return;
+        if (GuildManager.S.isGuiding) return;
         StatisticsManager.S.TaskEvent(Stat.OrderChanged, 1);
         btnVideo.ClearListeners();
         Close();

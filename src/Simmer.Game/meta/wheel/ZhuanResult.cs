@@ -94,6 +94,6 @@ public sealed class ZhuanResult : PrizePopUp
         if (!GameManager.isShowTixianPanel || rewarditem.rewardType != RewardType.FirstHeadDiamond) return;
         if (Save.Data.Has(CashOutGuideKey)) return;
         Save.Data.Set(CashOutGuideKey, 1);
-        // WIRE: GuildManager.S.startGuildClickRedBag();
+        GuildManager.S.startGuildClickRedBag();
     }
 }

@@ -110,7 +110,7 @@ public sealed class PopNewStaffPanel : BasicPanel
     void GuideSendFree()
     {
         AnnounceHire();
-        // WIRE: GuildManager.S.EndGuide_SendStaff(true, true);
+        GuildManager.S.EndGuide_SendStaff(true, true);
     }
 
     void CostDiamBuy()

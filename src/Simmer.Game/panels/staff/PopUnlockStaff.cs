@@ -41,7 +41,7 @@ public sealed class PopUnlockStaff : CelebrationPanel
 
     protected override void closePanel()
     {
-        // WIRE: Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.staffIcon, staffData.id));
+        Eee.send(UIEvent.guide_trigger, new GuideData(GuideType.staffIcon, staffData.id));
         base.closePanel();
         callb?.Invoke();
     }

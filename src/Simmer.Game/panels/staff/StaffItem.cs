@@ -105,7 +105,7 @@ public sealed class StaffItem : Component
         imgGou.SetActive(ticked);
         redTip.SetActive(!ticked);
         Eee.send(UIEvent.special_staff_select, new StaffSelect(Id, ticked ? 1 : -1));
-        // WIRE: GuildManager.S.EndGuide_StaffBattle(endShow: true);
+        GuildManager.S.EndGuide_StaffBattle(endShow: true);
     }
 
     void RefreshRedTip(EventData e)

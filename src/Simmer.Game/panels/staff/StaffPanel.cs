@@ -62,7 +62,7 @@ public sealed partial class StaffPanel : BasicPanel
         InitStations();
         RefreshData();
         foreach (var id in kc.getStaffBattleID()) enterData[id] = kc.getSpecialStaffLv(id);
-        // WIRE: GuildManager.S.StartGuide_StaffBattle(scList.Content);
+        GuildManager.S.StartGuide_StaffBattle(scList.Content);
     }
 
     void BuildModels()

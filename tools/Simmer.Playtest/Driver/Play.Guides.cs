@@ -1,0 +1,59 @@
+namespace Simmer.Playtest;
+
+// A player who knows nothing about the game, and goes by what the tutorial's overlay draws.
+public sealed partial class Play
+{
+    /// <summary>Where the fingertip is along the hand, and how far the eye follows it.</summary>
+    const float Fingertip = 60, FollowedTo = 230, Stride = 10;
+
+    /// <summary>The tutorial's overlay covers the game.</summary>
+    public bool IsGuided => Component.IsAlive(GuildManager.S) && GuildManager.S.overlay.IsActive;
+
+    /// <summary>Where the overlay asks for a tap; nowhere while it only asks the player to look and wait.</summary>
+    public Vector2? GuidedPoint()
+    {
+        if (!IsGuided) return null;
+        var guide = GuildManager.S;
+        if (guide.txt_next.Entity.IsActive) return guide.canClick ? Screen.Size / 2 : null;
+        if (!guide.sp_hand.IsActive) return null;
+
+        for (var along = Fingertip; along <= FollowedTo; along += Stride)
+            if (Canvas.HitTest(Along(along))?.Entity.GetAbove<Button>() is not null) return Along(along + 2 * Stride);
+        return Along(Fingertip);
+
+        Vector2 Along(float distance) => guide.sp_hand.ToWorld(new(0, -distance, 0)).XY();
+    }
+
+    /// <summary>Does what the step on screen asks, and returns it; nothing when there is none or it went by itself.</summary>
+    public GuideStep? FollowGuideStep()
+    {
+        if (!IsGuided) return null;
+        var step = GuildManager.S.Shown;
+        WaitUntil(() => !StillShows() || GuidedPoint() is not null, what: $"the {step?.Topic} guide points somewhere");
+        if (!StillShows()) return null;
+
+        TapAt(GuidedPoint()!.Value);
+        if (StillShows()) throw new PlayException($"The {step?.Topic} guide did not take the tap that it asked for.");
+        return step;
+
+        bool StillShows() => IsGuided && ReferenceEquals(step, GuildManager.S.Shown);
+    }
+
+    /// <summary>
+    /// Follows one step after another until none has come for a while, and returns them. A pop-up that a step opens
+    /// and no step leads out of is left open.
+    /// </summary>
+    public List<GuideStep> FollowGuides(double quietSeconds = 2)
+    {
+        List<GuideStep> followed = [];
+        for (var quiet = 0; quiet <= Time.StepsIn(quietSeconds); quiet++)
+        {
+            if (IsGuided) quiet = 0;
+            if (FollowGuideStep() is { } step) followed.Add(step);
+            if (followed.Count > 50) throw new PlayException($"The {followed[^1].Topic} guide never ends.");
+            Step();
+        }
+
+        return followed;
+    }
+}
