@@ -3,6 +3,8 @@ namespace Simmer.Game;
 // The branch map: once when it opens, and again when there is gold for a second branch.
 public sealed partial class GuildManager
 {
+    public const int GuidedBranch = 2;
+
     const int MoneyGuideRunning = 0;
 
     public bool IsGuideOver_Branch() => IsGuideOver_Type(GuideKey.Branch);
@@ -20,7 +22,7 @@ public sealed partial class GuildManager
         return true;
     }
 
-    public void StartGuide_BranchItem(Component item)
+    public void StartGuide_BranchItem(branchLittleItem item)
     {
         if (IsGuideOver_Branch()) return;
         Begin(AtBranch(GuideTopic.Branch, item, TextId.GuideBranch) with
@@ -47,7 +49,7 @@ public sealed partial class GuildManager
         {
             Topic = GuideTopic.BranchMoney,
             Target = GuideTarget.Of(UIMainView.S.btn_map),
-            While = () => GameManager.km.shopCnt < 2,
+            While = () => GameManager.km.shopCnt < GuidedBranch,
             Delay = 0.3f,
             Hand = new(130, 0, 270),
             OnFirstShown = () => Save.Data.Set(GuideKey.BranchMoney, MoneyGuideRunning),
@@ -55,7 +57,7 @@ public sealed partial class GuildManager
         return true;
     }
 
-    public bool StartGuide_BranchMoneyItem(Component item)
+    public bool StartGuide_BranchMoneyItem(branchLittleItem item)
     {
         if (!isMoneyBranchGuide()) return false;
         Begin(AtBranch(GuideTopic.BranchMoney, item, TextId.GuideBranchAffordable) with
@@ -71,10 +73,10 @@ public sealed partial class GuildManager
         if (endShow) End(GuideTopic.BranchMoney);
     }
 
-    static GuideStep AtBranch(GuideTopic topic, Component item, int text) => new()
+    static GuideStep AtBranch(GuideTopic topic, branchLittleItem item, int text) => new()
     {
         Topic = topic,
-        Target = GuideTarget.Of(item.Entity.GetAll<Button>().First()), // WIRE: item is a branchLittleItem; item.btnBuy
+        Target = GuideTarget.Of(item.btnBuy),
         Delay = 1,
         Frame = GuideStep.Window(200, 300),
         Text = text,

@@ -21,8 +21,8 @@ public sealed partial class BranchPanel : BasicPanel
     /// <summary>Ends the guides that lead to the map.</summary>
     public static void EndGuides()
     {
-        // WIRE: if (GuildManager.S.isMoneyBranchGuide) GuildManager.S.EndGuide_BranchMoney(hideenter: true, endShow: true);
-        // WIRE: GuildManager.S.EndGuide_Branch(hideenter: true, endShow: true);
+        if (GuildManager.S.isMoneyBranchGuide()) GuildManager.S.EndGuide_BranchMoney(hideenter: true, endShow: true);
+        GuildManager.S.EndGuide_Branch(hideenter: true, endShow: true);
     }
 
     protected override void InitEvent()
@@ -76,7 +76,7 @@ public sealed partial class BranchPanel : BasicPanel
 
     static void ClickClose()
     {
-        // WIRE: if (GuildManager.S.isGuiding) EndGuides(); else
-        UIManager.hidePopUp(UIPanelType.BranchPanel);
+        if (GuildManager.S.isGuiding) EndGuides();
+        else UIManager.hidePopUp(UIPanelType.BranchPanel);
     }
 }

@@ -39,7 +39,9 @@ public sealed class branchBigItem : Component
         item.Entity.Name = "littleItem_" + row.id;
         item.InitData(row, StateOf(row.id));
         if (item.state == BranchState.current) Eee.Invoke(UIEvent.Jump_to_curbranch, item.Entity);
-        // WIRE: if (row.id == 2) { GuildManager.S.StartGuide_BranchItem(item); if (!GuildManager.S.IsGuideOver_BranchMoney()) GuildManager.S.StartGuide_BranchMoneyItem(item); }
+        if (row.id != GuildManager.GuidedBranch) return;
+        GuildManager.S.StartGuide_BranchItem(item);
+        if (!GuildManager.S.IsGuideOver_BranchMoney()) GuildManager.S.StartGuide_BranchMoneyItem(item);
     }
 
     static BranchState StateOf(int id)
