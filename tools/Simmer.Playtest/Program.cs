@@ -3,6 +3,7 @@ using Simmer.Playtest;
 
 var playtest = new RootCommand("Plays, draws and measures Simmer without a player.")
 {
+    new CheckCommand(),
     new ShotsCommand(),
     new BotCommand(),
     new BenchCommand(),

@@ -36,7 +36,7 @@ static class DebugOverlay
         canvas.Add(new ShowLog { label = errors });
 
         Scene.Find("UI Camera")?.Require<uiScale>().label =
-            canvas.Label("size", Alarm.Right, 200, 30).At(Edge.TopRight, -110, -200);
+            canvas.Label("size", Alarm.Right, 340, 60).At(Edge.TopRight, -180, -200);
         AddCheatPanel(canvas);
         return canvas;
     }

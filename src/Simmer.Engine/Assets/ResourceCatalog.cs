@@ -11,6 +11,9 @@ public sealed class ResourceCatalog(string? folder = null)
     readonly Dictionary<string, Lazy<object>> made = [];
     readonly ConcurrentDictionary<string, SvgSprite?> drawn = [];
 
+    /// <summary>A path was asked for in vain, which many callers pass over in silence.</summary>
+    public event Action<string>? Missed;
+
     /// <summary>The paths of everything but the texts.</summary>
     public IEnumerable<string> Paths => made.Keys.Concat(SvgPaths).Order(StringComparer.Ordinal);
 
@@ -20,8 +23,12 @@ public sealed class ResourceCatalog(string? folder = null)
 
     public void AddSprite(string path, Func<Sprite> make) => made.Add(path, new(make));
 
-    public T? Find<T>(string path) where T : class =>
-        (made.TryGetValue(path, out var entry) ? entry.Value : drawn.GetOrAdd(path, ReadSvg)) as T;
+    public T? Find<T>(string path) where T : class
+    {
+        var found = (made.TryGetValue(path, out var entry) ? entry.Value : drawn.GetOrAdd(path, ReadSvg)) as T;
+        if (found is null) Missed?.Invoke(path);
+        return found;
+    }
 
     public string ReadText(string path) => File.ReadAllText(FileOf(path, ".json"));
 

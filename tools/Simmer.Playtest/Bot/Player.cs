@@ -13,6 +13,8 @@ sealed class Player
     [
         new BuysUpgrades(),
         new KeepsStaff(),
+        new DoesTasks(),
+        new ServesOrders(),
         new TakesRewards(),
         new PicksBubbles(),
         new HurriesStaff(),

@@ -18,7 +18,7 @@ sealed class ShotsCommand : Command
         SetAction(Run);
     }
 
-    static IEnumerable<Shot> All() =>
+    public static IEnumerable<Shot> All() =>
     [
         .. DeveloperShots.All(),
         .. KitchenShots.All(),
