@@ -61,7 +61,7 @@ static class DebugOverlay
         {
             group.PlateButton(label, plate, null, width - 4, RowHeight - 6)
                 .At((column - (labels.Length - 1) / 2f) * width, 0)
-                .Caption().Says(label).With(caption => caption.Width += 20).Entity.Name = "Text";
+                .Caption().Says(label).With(caption => caption.Width += 26).Entity.Name = "Text";
         }
     }
 }

@@ -11,6 +11,7 @@ sealed class Player
     readonly Play game;
     readonly Habit[] habits =
     [
+        new BuysBranches(),
         new BuysUpgrades(),
         new KeepsStaff(),
         new DoesTasks(),
