@@ -111,7 +111,8 @@ static class Dioramas
         Houses.Shop(quay.At(1.1f, 0, -0.2f).Scaled(0.88f), 1, 0xD9604F, 0x545E9C, 0x2FA3A0, lit: true);
         HarborTheme.Tower(quay.At(-1.9f, 0, 1.5f).Scaled(1.15f));
         StreetFurniture.Barrel(quay.At(-1, 0, -0.5f));
-        foreach (var (_, x) in Flats.Steps(7.2f, 4)) spot.Solid.Cylinder(new(x + 0.1f, 0, -1.1f), 0.14f, 0.7f, Paints.Bark);
+        foreach (var (_, x) in Flats.Steps(7.2f, 4))
+            spot.Solid.Cylinder(new(x + 0.1f, 0, -1.1f), 0.14f, 0.7f, Paints.Bark);
         Vehicles.Rowboat(spot.At(1, 0.1f, -2.5f, yaw: 80), Paints.Yellow);
         Vehicles.Sailboat(spot.At(-2.1f, 0.1f, -2.1f, yaw: 110).Scaled(0.7f), Paints.Red);
     }

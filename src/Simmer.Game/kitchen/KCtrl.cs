@@ -115,8 +115,9 @@ public sealed partial class KCtrl : Component
         }
 
         StatisticsManager.S.SendOfflineUnlock();
-        RecordAbsence();
-        if (km.unpaidAbsence <= 0) return;
+        // Only the start offers what an earlier run left unpaid; a short trip leaves a standing offer where it is.
+        var isLeftOver = !showPop && km.unpaidAbsence > 0;
+        if (!TryRecordAbsence() && !isLeftOver) return;
 
         if (OfflinePanel.Open is { } open)
         {
@@ -129,11 +130,12 @@ public sealed partial class KCtrl : Component
     }
 
     // The next dish sold moves the last-online time, so an absence is saved by itself until it has been paid.
-    void RecordAbsence()
+    bool TryRecordAbsence()
     {
         var away = (double)TimeUtil.GetTimeStamp() - km.latestOnlineTime;
-        if (away < Global.OfflineMinMinutes * 60) return;
+        if (away < Global.OfflineMinMinutes * 60) return false;
         km.unpaidAbsence = (int)Math.Min(km.unpaidAbsence + away, Global.OfflineMaxMinutes * 60);
         SaveChangedTime();
+        return true;
     }
 }

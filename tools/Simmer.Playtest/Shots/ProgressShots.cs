@@ -15,9 +15,11 @@ static class ProgressShots
         new("progress-stars-top", Saves.MidGame + Saves.Stars(25, 2100), Tapping("btn_star")),
         new("progress-level-up", Saves.MidGame + Saves.LevelUpDue(1), Tapping("btn_update")),
         new("progress-level-up-video", Saves.MidGame + Saves.LevelUpDue(11), Tapping("btn_update")),
-        new("progress-map", Saves.MidGame + Saves.Gold(BigInteger.Pow(10, 13)), Tapping("btn_map", "littleItem_2/btnBuy")),
+        new("progress-map", Saves.MidGame + Saves.Gold(BigInteger.Pow(10, 13)),
+            Tapping("btn_map", "littleItem_2/btnBuy")),
         new("progress-map-end", Saves.LateGame, Tapping("btn_map")),
-        new("progress-map-visit", Saves.LateGame + Saves.Key("_curShopID", 4), Tapping("btn_map", "littleItem_3/btnBuy")),
+        new("progress-map-visit", Saves.LateGame + Saves.Key("_curShopID", 4),
+            Tapping("btn_map", "littleItem_3/btnBuy")),
         new("progress-investor", Saves.MidGame, Tapping("btn_gold")),
         new("progress-investor-away", Saves.MidGame, game =>
         {

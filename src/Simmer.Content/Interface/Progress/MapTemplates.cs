@@ -3,10 +3,10 @@ namespace Simmer.Content;
 /// <summary>The map of the branches, which fills the screen, and the pieces that its pages are made of.</summary>
 static class MapTemplates
 {
-    const float HeaderHeight = 176;
+    const float HeaderHeight = 212;
 
     /// <summary>The road in the pages' pictures winds past these.</summary>
-    static readonly Vector2[] Slots = [new(-170, -410), new(170, -135), new(-170, 140), new(170, 415)];
+    static readonly Vector2[] Slots = [new(-170, -402), new(170, -135), new(-170, 140), new(170, 415)];
 
     public static Widget Map()
     {
@@ -18,10 +18,11 @@ static class MapTemplates
         road.Pivot = Edge.Top;
 
         var header = root.Picture("header", "ui/progress/map_header", Screen.Width, top).At(Edge.Top, 0, -top / 2)
-            .Solid().Widget.Group("row").At(Edge.Bottom, 0, 96);
-        var income = header.Picture("income", Art.Counter, 470, 60).At(0, -78).Widget;
+            .Solid().Widget.Group("row").At(Edge.Bottom, 0, 140);
+        var income = header.Picture("income", Art.Counter, 470, 60).At(0, -74).Widget;
         income.Icon("icon", Icons.Coin, 66).At(Edge.Left, 14, 2);
-        income.Label("caption", TextStyle.Small.Sized(24).Left, 170).At(Edge.Left, 142, 2).Says(TextId.BranchTotalIncome);
+        income.Label("caption", TextStyle.Small.Sized(24).Left, 170).At(Edge.Left, 142, 2)
+            .Says(TextId.BranchTotalIncome);
         root.Add(new BranchPanel
         {
             bigItems = view.Add(new ScrollView { Content = road, HasHardEnds = true }),
@@ -50,10 +51,10 @@ static class MapTemplates
         var icon = button.Picture("icon", Icons.Map, 200, 200).At(0, 15);
         button.Picture("touchArea", null, 300, 330).At(0, -10).Tinted(Color.Clear).Solid();
 
-        var owned = button.Group("unlockObj").At(0, -118);
+        var owned = button.Group("unlockObj").At(0, -130);
         var income = owned.Counter("income", Icons.Coin, 200, 44).At(0, -42);
         var name = NamePlate(owned, Art.OrangePlate);
-        var locked = button.Group("lockObj").At(0, -118);
+        var locked = button.Group("lockObj").At(0, -130);
         var lockedName = NamePlate(locked, Art.GreyPlate);
         locked.Icon("lock", Icons.Lock, 62).At(-126, 8);
 
@@ -97,7 +98,7 @@ static class MapTemplates
 
     static Widget HereMarker(Widget item)
     {
-        var marker = item.Group("curSelectObj").At(0, 146);
+        var marker = item.Group("curSelectObj").At(0, 142);
         marker.Bubble("bubble", 190, 62).Bobbing(0, 5, 1.2f)
             .Label("txt", TextStyle.Heading.Sized(24).In(Ink.Red), 160).At(0, 4).Says(TextId.BranchHere);
         return marker;

@@ -46,5 +46,10 @@ static class PayoutTemplates
 
     static Text Words(PopUpCard popUp) => popUp.Card.Label("lbDesc", TextStyle.Body.Sized(30), 564, 96).At(0, -46);
 
-    static CommonItem Amount(PopUpCard popUp) => popUp.Card.RewardCell("comItem", 400).At(0, -154);
+    static CommonItem Amount(PopUpCard popUp)
+    {
+        var cell = popUp.Card.RewardCell("comItem", 400).At(0, -154);
+        cell.Entity.Require<Image>().Sprite = Resources.Require<Sprite>(Art.Counter);
+        return cell;
+    }
 }

@@ -54,6 +54,7 @@ static class RestaurantLevelTemplate
     {
         var stage = popUp.Illustration("ui/progress/party_stage");
         stage.Picture("rays", Art.Rays, 460, 460).Tinted(Color.White, 0.7f).At(0, 10).Widget.Spinning();
+        stage.Picture("glow", Art.Glow, 420, 420).Tinted(Ink.Sunlight).At(0, 10);
         var picture = stage.Group("prize").At(0, 12).Scaled(1.1f).Icon("imgIcon", Icons.Gift, 200);
         picture.Widget.PoppingIn(0.3f).Bobbing(0, 4, 1.8f);
         stage.Twinkles("twinkles", 340, 220, 5);

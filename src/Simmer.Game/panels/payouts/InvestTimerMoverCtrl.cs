@@ -13,7 +13,7 @@ public sealed class InvestTimerMoverCtrl : TimerMoverCtrl
         img_touzi.SetActive(isAvailable);
         fullObj.SetActive(isAvailable);
         leftObj.SetActive(!isAvailable);
-        // WIRE: raise UIEvent.RedPoint_Update with {RedpointEnum.investor, isAvailable ? 1 : 0}
+        RedpointManager.Announce(RedpointEnum.investor, isAvailable);
     }
 
     // The ticks stand still in the background, but the cool-down goes by the clock.

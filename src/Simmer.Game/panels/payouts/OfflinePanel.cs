@@ -29,7 +29,7 @@ public sealed class OfflinePanel : AdSlotPanel
         StatisticsManager.S.TaskEvent(Stat.OfflineShown, 1);
     }
 
-    /// <summary>Makes the offer that for an absence of this length.</summary>
+    /// <summary>Works the offer out, and again when the absence has grown.</summary>
     public void Offer(double seconds)
     {
         leftDeltaTime = Math.Min(seconds, Global.OfflineMaxMinutes * 60);
