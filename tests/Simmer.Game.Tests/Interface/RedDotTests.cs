@@ -32,10 +32,26 @@ public class RedDotTests
         GameManager.kc.addGold(1, false);
         Assert.True(HasDot(game, "btn_map"));
 
+        GameManager.ownShopCnt = 2;
+        Eee.send(UIEvent.branch_owned, 2);
+        Assert.False(HasDot(game, "btn_map"));
+
         GameManager.kc.shopCnt = xls.branchData.getItems().Count;
         game.Restart();
         GameManager.kc.addGold(BigInteger.Pow(10, 90), false);
         Assert.False(HasDot(game, "btn_map"));
+    }
+
+    [Fact]
+    public void The_investors_dot_is_off_while_the_countdown_runs()
+    {
+        using var game = Play.From(Saves.MidGame);
+        Assert.True(HasDot(game, "btn_gold"));
+        Eee.send(TimeType.Investor, 3);
+        game.Wait(1.5);
+        Assert.False(HasDot(game, "btn_gold"));
+        game.Wait(3);
+        Assert.True(HasDot(game, "btn_gold"));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using static Simmer.Game.MissionState;
 
 namespace Simmer.Playtest;
 
-/// <summary>The daily tasks at the start of a day and in the middle of one, with every state of a row and a chest.</summary>
+/// <summary>The red dots, and the daily tasks with every state of a row and of a chest.</summary>
 static class MissionShots
 {
     static Action<SaveTable> BusyDay => Saves.MidGame + Saves.ActivityPoints(80) + Saves.Hearts(9) + Saves.Tasks(
@@ -21,7 +21,7 @@ static class MissionShots
             TapAndWait(game, "btnNormalGet");
             game.Wait(2);
         }),
-        new("missions-hearts-for-gold", BusyDay + AllTraded + Saves.Hearts(12), game => TapAndWait(game, "btn_mission")),
+        new("missions-gold-offer", BusyDay + AllTraded + Saves.Hearts(12), game => TapAndWait(game, "btn_mission")),
         new("missions-claim", BusyDay, game =>
         {
             TapAndWait(game, "btn_mission");

@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>The daily tasks' pop-up: the chests along the activity bar, the task list, and the hearts exchange.</summary>
+/// <summary>The daily tasks' pop-up: the chests along the activity bar, the tasks and the hearts exchange.</summary>
 static class MissionTemplate
 {
     const float Inner = 622;

@@ -3,7 +3,7 @@ namespace Simmer.Game;
 // The bar of today's activity points, and the chests along it.
 public sealed partial class MissionPanel
 {
-    /// <summary>The points that each unopened chest needs, by its id. Built once a run, so not anew at midnight.</summary>
+    /// <summary>The points that each unopened chest needs, by its id; built once a run, not at midnight.</summary>
     public static SortedDictionary<int, int>? boxUnGet;
 
     public required Text lbtodayActive;

@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>Orders the task list: what can be claimed, then what is nearest to done, and last what is claimed.</summary>
+/// <summary>Orders tasks: what can be claimed, then what is nearest to done, and last what is claimed.</summary>
 public sealed class TaskStateInfoCompare : Comparer<taskStateInfo>
 {
     public override int Compare(taskStateInfo? x, taskStateInfo? y) => Rank(x!).CompareTo(Rank(y!));
