@@ -44,6 +44,26 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [X11Fact]
+    public void A_video_plays_to_its_end_although_the_game_is_in_the_background()
+    {
+        using (var save = new SqliteSaveStore(data))
+        {
+            // Past the first steps, and far enough on for an upgrade to be offered for a video.
+            foreach (var (key, value) in new[] { ("guildstep", 4), ("updesklv1", 12), ("upmanlv1", 12) })
+                save.Data.Set(key, value);
+            save.Data.Set("guild_click_linggan_dengpao", -1);
+            save.Commit();
+        }
+        using var game = Start(["--debug", "--size", "375x667"]);
+        var window = WindowOf(game);
+        game.WaitUntil(() => game.Lines.Contains("The kitchen is playable"), "the kitchen stands");
+
+        Run($"xdotool sleep 1 mousemove --window {window} 187 635 click 1");
+
+        game.WaitUntil(() => game.Lines.Any(line => line.Contains("应用返回")), "the game is back from the video");
+    }
+
+    [X11Fact]
     public void Bad_surroundings_get_one_line_and_a_failing_exit()
     {
         using var first = Start([]);

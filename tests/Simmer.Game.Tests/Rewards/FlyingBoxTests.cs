@@ -67,6 +67,27 @@ public class FlyingBoxTests
     }
 
     [Fact]
+    public void A_flight_that_a_guide_ends_or_prevents_is_followed_by_another()
+    {
+        using var game = QuietKitchen();
+        game.WaitUntil(() => game.CanTap("flyRandom"));
+        GuildManager.S.startGuildLingGan(TheKitchen.Cook);
+        Assert.True(GuildManager.S.isGuiding);
+
+        game.Tap("flyRandom");
+        Assert.False(UIManager.IsAnyPop());
+        Assert.True(Gift.IsCallPending(Gift.showFly));
+
+        // As if the planned flight were due now.
+        Gift.CancelCall(Gift.showFly);
+        Gift.showFly();
+        Assert.False(Gift.isFly);
+        GuildManager.S.finishGuildLingGan();
+
+        game.WaitUntil(() => Gift.isFly, atMostSeconds: 300);
+    }
+
+    [Fact]
     public void Confetti_rises_and_then_falls_off_the_screen()
     {
         using var game = QuietKitchen();

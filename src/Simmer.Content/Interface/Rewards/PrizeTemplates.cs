@@ -41,15 +41,15 @@ static class PrizeTemplates
     {
         var card = popUp.Card;
         var stage = Stage(card);
-        var effect = card.Well("effect", 564, 92).At(0, -112);
+        var effect = card.Picture("effect", Art.Row, 564, 96).At(0, -114).Widget;
         var balance = card.Group("sp_diamond", 564, 44).At(0, -200);
         var view = new PrizeView
         {
             gold = CoinShower(stage),
             img_type = stage.Icon("img_type", null, 340).With(picture => picture.PoppingIn(0.1f).Bobbing(0, 5, 1.8f)),
             txt_1 = card.Label("txt_1", TextStyle.Heading.Sized(38), 564).At(0, -26),
-            icon = effect.Icon("icon", null, 72).At(Edge.Left, 52, 0),
-            txt_2 = effect.Label("txt_2", TextStyle.Heading.Sized(48).In(Ink.Orange), 440).At(34, 0),
+            icon = effect.Icon("icon", null, 72).At(Edge.Left, 52, 3),
+            txt_2 = effect.Label("txt_2", TextStyle.Heading.Sized(48).In(Ink.Orange), 440).At(34, 3),
             txt_3 = card.Label("txt_3", TextStyle.Body, 564).At(0, -200),
             sp_diamond = balance,
             txt_4 = balance.Label("txt_4", TextStyle.Body.Right, 250).At(-157, 0),
