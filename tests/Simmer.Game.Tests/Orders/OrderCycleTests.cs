@@ -36,7 +36,8 @@ public class OrderCycleTests
     [Fact]
     public void Orders_open_with_the_upgrade_that_reaches_their_level()
     {
-        using var game = Play.From(WithBori + Saves.Levels(1, desk: 41, staff: 40, food: 40) + Saves.Order((Bori, 1, 4)));
+        using var game = Play.From(
+            WithBori + Saves.Levels(1, desk: 41, staff: 40, food: 40) + Saves.Order((Bori, 1, 4)));
         Assert.Equal((OrderState.empty, 0), (State, Couriers));
 
         GameManager.kc.addManLv(isAdUpdate: true);

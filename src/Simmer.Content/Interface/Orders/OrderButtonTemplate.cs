@@ -7,7 +7,7 @@ static class OrderButtonTemplate
     {
         var layer = parent.Group("order");
         var bar = layer.Group("btnProcess", 124, 124);
-        var bubble = bar.Group("bubble").At(10, 0).PoppingIn();
+        var bubble = bar.Group("bubble").At(5, 0).PoppingIn();
         var rays = bubble.Group("overEff");
         rays.Sunburst("sun", 260, Ink.Orange);
         rays.Picture("halo", Art.Halo, 190, 180).Tinted(Ink.Gold).Widget.Breathing(0.6f);

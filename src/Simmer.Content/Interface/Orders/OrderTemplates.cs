@@ -7,10 +7,10 @@ static class OrderTemplates
 
     const string Scooter = "ui/orders/scooter";
     const float Width = 680;
-    const float Height = 1010;
+    const float Height = 1024;
     const float Inner = 608;
     const float TileWidth = 188;
-    const float ButtonY = 86;
+    const float ButtonY = 94;
 
     public static void AddTo(ResourceCatalog catalog)
     {
@@ -52,9 +52,9 @@ static class OrderTemplates
             btnVideo = pop.Card.VideoButton("btnVideo", 300).At(Edge.Bottom, 146, ButtonY),
         });
 
-        var stamp = pop.Card.Picture("stamp", Art.GoldPlate, 200, 60).At(196, 276).Turned(-5).Widget.PoppingIn(0.3f);
-        stamp.Icon("tick", Icons.Tick, 40).At(Edge.Left, 30, 5);
-        stamp.Label("txt", TextStyle.Caption.Sized(26), 132).At(20, 5).Says(TextId.OrderReady);
+        var stamp = pop.Card.Picture("stamp", Art.Counter, 200, 54).At(196, 276).Turned(-5).Widget.PoppingIn(0.3f);
+        stamp.Icon("tick", Icons.Tick, 40).At(Edge.Left, 32, 1);
+        stamp.Label("txt", TextStyle.Caption.Sized(26), 132).At(18, 1).Says(TextId.OrderReady);
         pop.Card.Twinkles("twinkles", Inner, 110, 7).At(0, -286);
         return pop.Root;
     }

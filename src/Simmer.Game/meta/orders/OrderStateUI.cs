@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>The order button: the order's progress over the courier, or the countdown where the courier will stand.</summary>
+/// <summary>The order button: the progress over the courier, or the countdown where the next will stand.</summary>
 public sealed class OrderStateUI : Component
 {
     static readonly Vector2 AboveHead = new(-5, 120);
