@@ -12,7 +12,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
     public const string PlayableLine = "The kitchen is playable";
 
     /// <summary>While minimised the loop wakes this often, in milliseconds, only to look for a signal.</summary>
-    const int BackgroundWait = 250;
+    const int BackgroundWait = 500;
 
     readonly InputReader input = new(window);
     bool closed, playable;

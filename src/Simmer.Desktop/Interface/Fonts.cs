@@ -13,7 +13,8 @@ public sealed class Fonts : IFontMetrics
 
     public Fonts()
     {
-        var (korean, chinese) = (Installed(Korean), Installed(Chinese));
+        // Chinese stays regular: a bold that the system makes up fills in the denser ideographs.
+        var (korean, chinese) = (Installed(Korean, SKFontStyle.Bold), Installed(Chinese, SKFontStyle.Normal));
         forLetters = [.. korean, .. chinese];
         // Korean fonts hold some ideographs too, and a line that mixed the two designs would look ragged.
         forIdeographs = [.. chinese, .. korean];
@@ -30,8 +31,8 @@ public sealed class Fonts : IFontMetrics
         return font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();
     }
 
-    /// <summary>How much to thicken the character's strokes, as a fraction of its size, to match the others.</summary>
-    internal float Thickening(int codePoint) => Find(codePoint).Face is { FontWeight: >= 600 } ? 0.034f : 0.036f;
+    /// <summary>How much to thicken the character's strokes, as a fraction of its size.</summary>
+    internal static float Thickening(int codePoint) => LineBreaks.IsIdeographic(codePoint) ? 0.018f : 0.034f;
 
     Character Find(int codePoint)
     {
@@ -57,8 +58,8 @@ public sealed class Fonts : IFontMetrics
     static SKFont Open(SKTypeface face, float size) =>
         new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
-    static SKTypeface[] Installed(string[] families) =>
-        [.. families.Select(name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold)).OfType<SKTypeface>()];
+    static SKTypeface[] Installed(string[] families, SKFontStyle style) =>
+        [.. families.Select(name => SKFontManager.Default.MatchFamily(name, style)).OfType<SKTypeface>()];
 
     readonly record struct Character(SKTypeface? Face, float Advance);
 }

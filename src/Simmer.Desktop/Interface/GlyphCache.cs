@@ -18,7 +18,7 @@ sealed class GlyphCache(Fonts fonts, Atlas atlas)
     {
         using var shape = fonts.Shape(codePoint, size);
         if (shape.IsEmpty) return null;
-        var stroke = size * fonts.Thickening(codePoint) + 2 * outline;
+        var stroke = size * Fonts.Thickening(codePoint) + 2 * outline;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
         using var bitmap = Bitmaps.Create(bounds.Width, bounds.Height);
         using var canvas = new SKCanvas(bitmap);
