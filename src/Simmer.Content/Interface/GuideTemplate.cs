@@ -60,7 +60,7 @@ static class GuideTemplate
 
     static void Miso(Widget speaker)
     {
-        var miso = speaker.Group("miso").At(-252, 0).PoppingIn().Group("sway").Bobbing(0, 3, 1.8f);
+        var miso = speaker.Group("miso").At(-244, 0).PoppingIn().Group("sway").Bobbing(0, 3, 1.8f);
         var arm = miso.Picture("arm", "ui/guide/miso_arm").At(-30, -34).Widget;
         arm.Pivot = new(0.82f, 0.18f);
         arm.Rocking(11, 0.9f);

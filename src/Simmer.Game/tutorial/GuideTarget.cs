@@ -6,7 +6,7 @@ public sealed record GuideTarget(Entity? Entity)
     public static readonly GuideTarget Anywhere = new(Entity: null);
 
     /// <summary>How far above a worker's feet a finger aims, and how close to the screen's edge that may be.</summary>
-    const float BubbleHeight = 100, EdgeMargin = 70;
+    const float BubbleHeight = 100, EdgeMargin = 30;
 
     public bool IsGone => Entity is { IsDestroyed: true };
 

@@ -13,8 +13,10 @@ public sealed partial class GuildManager
 
     public void StartGuide_OrderComing()
     {
-        if (IsGuideOver_Order() || IsCourierWaiting || OrderButton is not { } button) return;
-        Begin(AtOrderButton(button) with
+        if (IsGuideOver_Order() || IsCourierWaiting || OrderButton is null) return;
+
+        // The order button goes with the courier but stays hidden until he waits, so he stands in for it.
+        Begin(AtCourier(Waimai.S!.Entity) with
         {
             While = () => OrderButton is not null && !IsCourierWaiting,
             Frame = GuideStep.Window(200, 200, y: 50),
@@ -26,7 +28,7 @@ public sealed partial class GuildManager
     public bool StartGuide_Order(Entity? target)
     {
         if (IsGuideOver_Order() || OrderButton is not { } button) return false;
-        Begin(AtOrderButton(target ?? button) with
+        Begin(AtCourier(target ?? button) with
         {
             While = () => OrderButton is not null && IsCourierWaiting,
             Frame = GuideStep.Window(150, 200),
@@ -53,8 +55,8 @@ public sealed partial class GuildManager
         if (endShow) End(GuideTopic.Order);
     }
 
-    static GuideStep AtOrderButton(Entity button) =>
-        new() { Topic = GuideTopic.Order, Target = new(button), Text = TextId.GuideCourier, CharacterY = 300 };
+    static GuideStep AtCourier(Entity target) =>
+        new() { Topic = GuideTopic.Order, Target = new(target), Text = TextId.GuideCourier, CharacterY = 300 };
 
     static GuideStep InOrderPopUp(Widget area, int text) => new()
     {

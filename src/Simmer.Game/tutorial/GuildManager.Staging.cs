@@ -68,6 +68,7 @@ public sealed partial class GuildManager
 
         sp_hand.SetActive(step.Hand is not null && age >= step.HandDelay);
         if (step.Hand is not { } hand) return;
+        if (at.X + hand.X > Screen.Width - HandReach) hand = hand.Flipped;
         sp_hand.Position = new(at.X + hand.X, at.Y + hand.Y, 0);
         sp_hand.LocalScale = new(hand.Mirrored ? -1 : 1, 1, 1);
         sp_hand.LocalEuler = new(0, 0, hand.Degrees);

@@ -28,6 +28,7 @@ sealed class ShotsCommand : Command
         .. CashOutShots.All(),
         .. StaffShots.All(),
         .. RewardShots.All(),
+        .. TutorialShots.All(),
     ];
 
     int Run(ParseResult line)

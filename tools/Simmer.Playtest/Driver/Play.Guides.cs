@@ -24,6 +24,19 @@ public sealed partial class Play
         Vector2 Along(float distance) => guide.sp_hand.ToWorld(new(0, -distance, 0)).XY();
     }
 
+    /// <summary>Waits for the next step, and leaves any pop-up that has no step of its own. Nothing if none comes.</summary>
+    public GuideStep? AwaitGuideStep(double atMostSeconds = 20)
+    {
+        const double SecondsInPopUp = 1.5;
+        for (var waited = 1; !IsGuided && waited <= Time.StepsIn(atMostSeconds); waited++)
+        {
+            if (waited % Time.StepsIn(SecondsInPopUp) == 0) TryLeavePopUp();
+            else Step();
+        }
+
+        return GuildManager.S.Shown;
+    }
+
     /// <summary>Does what the step on screen asks, and returns it; nothing when there is none or it went by itself.</summary>
     public GuideStep? FollowGuideStep()
     {
