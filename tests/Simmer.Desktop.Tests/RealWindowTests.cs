@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Simmer.Desktop.Tests.ChildProcess;
 
 namespace Simmer.Desktop.Tests;
@@ -22,6 +23,30 @@ public sealed class RealWindowTests : IDisposable
         game.WaitUntil(() => game.Lines.Contains("Tap at <400, 800>"), "the last tap arrives");
 
         Assert.Equal(20, game.Lines.Count(line => line == "Tap at <200, 800>"));
+    }
+
+    [X11Fact]
+    public void A_new_player_clicks_through_the_first_steps_and_buys_a_dish_upgrade()
+    {
+        using var manager = new ChildProcess("openbox", []);
+        using var game = Start(["--size", "375x667"]);
+        var window = WindowOf(game);
+
+        // The steps come after pauses, so each place is clicked until the save shows that it answered.
+        ClickUntil(187, 300, "guildstep", 1);
+        ClickUntil(187, 617, "guildstep", 2);
+        ClickUntil(309, 617, "guildstep", 3);
+        ClickUntil(187, 300, "guildstep", 4);
+        Assert.Equal((2, 2), (Saved("upmanlv1"), Saved("updesklv1")));
+        ClickUntil(66, 617, "upfoodlv1", 2);
+        Assert.DoesNotContain("Exception: ", File.ReadAllText(Path.Combine(data, "simmer.log")));
+
+        void ClickUntil(int x, int y, string key, long value) => game.WaitUntil(() =>
+        {
+            if (Saved(key) >= value) return true;
+            Run($"xdotool mousemove --window {window} {x} {y} click 1 sleep 0.3");
+            return false;
+        }, $"{key} is {value}");
     }
 
     [X11Fact]
@@ -101,6 +126,14 @@ public sealed class RealWindowTests : IDisposable
 
         game.WaitUntil(() => game.Lines.Any(line => line.StartsWith("Tap at")), "a tap arrives");
         Assert.Contains(game.Lines, line => line.Contains("fonts-nanum"));
+    }
+
+    long Saved(string key)
+    {
+        using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Mode=ReadOnly;Pooling=false");
+        save.Open();
+        using var query = new SqliteCommand($"SELECT value FROM save WHERE key = '{key}'", save);
+        return query.ExecuteScalar() as long? ?? 0;
     }
 
     static string WindowOf(ChildProcess game)

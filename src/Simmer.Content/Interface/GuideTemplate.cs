@@ -13,7 +13,7 @@ static class GuideTemplate
         var dim = overlay.Picture("bg", null, 0, 0).Stretch().Tinted(Color.Black, Darkness).Solid();
         var frameRoot = overlay.Group("alpha_kuang");
         var frame = frameRoot.HighlightFrame("alpha_kuangDynamic", Darkness);
-        frame.Widget.Picture("pulse", Art.Frame, 0, 0).Stretch(-3).Tinted(Ink.Sunlight, 0.7f).Widget
+        frame.Widget.Picture("pulse", Art.Frame, 0, 0).Stretch().Tinted(Ink.Sunlight, 0.7f).Widget
             .Breathing(0, 0.9f);
         var (gift, speaker) = (GiftSign(overlay), Speaker(overlay));
 

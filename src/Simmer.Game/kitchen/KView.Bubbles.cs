@@ -24,7 +24,12 @@ public sealed partial class KView
         var point = new Vector2(x, y - BubbleHeight);
         var holders = kMan.allcooker.Where(cook => cook.manHead.haveLingGanOrDiamond())
             .Concat(kMan.allSpeStaff.Where(staff => staff.manHead.haveYingPin()));
-        foreach (var man in holders.Where(man => IsWithinReach(man.Entity, point)).ToList()) man.manHead.swipeHead();
+        foreach (var man in holders.Where(man => IsWithinReach(man.Entity, point)).ToList())
+        {
+            // A second diamond's pop-up would cover the first, and closing it would take the first away unpaid.
+            if (man.manHead.currState == HeadState.linggan || !UIManager.IsAnyPop()) man.manHead.swipeHead();
+        }
+
         OrderManager.S.swipeScene(point.X, point.Y);
     }
 

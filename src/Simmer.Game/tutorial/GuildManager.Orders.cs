@@ -45,7 +45,8 @@ public sealed partial class GuildManager
         InOrderPopUp(cooks, TextId.GuideOrderCooks) with
         {
             CharacterY = -350,
-            Hand = new(0, -100, 180),
+            // Under the first cook: between two of them there is nothing to tap.
+            Hand = new(new GuideTarget(cooks).Button?.Entity.LocalPosition.X ?? 0, -100, 180),
             OnFirstShown = () => EndGuide_Order(endShow: false),
         });
 

@@ -6,6 +6,9 @@ public sealed partial class Play
     /// <summary>Where the fingertip is along the hand, and how far the eye follows it.</summary>
     const float Fingertip = 60, FollowedTo = 230, Stride = 10;
 
+    /// <summary>The kitchen ignores a finger that comes sooner than a person's could after a tap on a button.</summary>
+    const double ReactionSeconds = 0.2;
+
     /// <summary>The tutorial's overlay covers the game.</summary>
     public bool IsGuided => Component.IsAlive(GuildManager.S) && GuildManager.S.overlay.IsActive;
 
@@ -17,11 +20,18 @@ public sealed partial class Play
         if (guide.txt_next.Entity.IsActive) return guide.canClick ? Screen.Size / 2 : null;
         if (!guide.sp_hand.IsActive) return null;
 
+        // Other things, such as the flying box, may be in the frame too.
         for (var along = Fingertip; along <= FollowedTo; along += Stride)
-            if (Canvas.HitTest(Along(along))?.Entity.GetAbove<Button>() is not null) return Along(along + 2 * Stride);
-        return Along(Fingertip);
+        {
+            var point = guide.sp_hand.ToWorld(new(0, -along, 0)).XY();
+            var hit = Canvas.HitTest(point)?.Entity;
+            var isOnTarget = guide.Shown?.Target.Entity is Widget target
+                ? hit?.GetAbove<Button>()?.Entity.IsUnder(target) == true
+                : hit is null;
+            if (isOnTarget) return point;
+        }
 
-        Vector2 Along(float distance) => guide.sp_hand.ToWorld(new(0, -distance, 0)).XY();
+        return null;
     }
 
     /// <summary>Waits for the next step, and leaves any pop-up that has no step of its own. Nothing if none comes.</summary>
@@ -42,12 +52,14 @@ public sealed partial class Play
     {
         if (!IsGuided) return null;
         var step = GuildManager.S.Shown;
+        Wait(ReactionSeconds);
         WaitUntil(() => !StillShows() || GuidedPoint() is not null, what: $"the {step?.Topic} guide points somewhere");
         if (!StillShows()) return null;
 
-        TapAt(GuidedPoint()!.Value);
-        if (StillShows()) throw new PlayException($"The {step?.Topic} guide did not take the tap that it asked for.");
-        return step;
+        var point = GuidedPoint()!.Value;
+        var landsOn = Canvas.HitTest(point)?.Entity.Path ?? "the kitchen";
+        TapAt(point);
+        return StillShows() ? throw new PlayException($"The {step?.Topic} guide ignored a tap on {landsOn}.") : step;
 
         bool StillShows() => IsGuided && ReferenceEquals(step, GuildManager.S.Shown);
     }

@@ -71,7 +71,8 @@ public static class CommonWidgets
             alpha_l = Mask("alpha_l", Edge.BottomRight, Edge.TopRight, Edge.Right),
             alpha_r = Mask("alpha_r", Edge.BottomLeft, Edge.TopLeft, Edge.Left),
         });
-        window.Picture("highLight", Art.Frame, 0, 0).Stretch(8).Tinted(Ink.Gold);
+        window.Picture("highLight", Art.Frame, 0, 0).Stretch().Tinted(Ink.Gold).Widget
+            .SetOffsets(DynamicWHCtrl.Overlap - new Vector2(7), new Vector2(7) - DynamicWHCtrl.Overlap);
         frame.SetDynamicWidthHeight(200, 200);
         return frame;
 
