@@ -17,7 +17,8 @@ static class StarTemplate
         stage.Twinkles("twinkles", 500, 230, 6);
 
         var bonus = card.Well("bonus", 564, 96).At(0, -20);
-        var percent = bonus.Label("txtAddMulti", TextStyle.Heading.Sized(48).In(Ink.Green), 180).At(Edge.Right, -110, 0);
+        var percent = bonus.Label("txtAddMulti", TextStyle.Heading.Sized(48).In(Ink.Green), 180)
+            .At(Edge.Right, -110, 0);
         bonus.Icon("coins", Icons.Coins, 68).At(Edge.Left, 54, 0);
         var points = card.Counter("points", Icons.Star, 150, 46).At(182, -108);
         var bar = card.Bar("bar", Art.GoldBar, BarWidth + 8, 44, y: -162);
