@@ -115,7 +115,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         }
     }
 
-    /// <summary>Narrows the screen box to the vertices; false, and the box as it was, if any is behind the eye.</summary>
+    /// <summary>Narrows the screen box to the vertices, unless any is behind the eye: then false.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool AddVertices(in MeshInstance item, in Matrix4x4 normalMatrix, ref Vector2 min, ref Vector2 max)
     {

@@ -16,7 +16,8 @@ static class StartUp
         try
         {
             while (!File.Exists(log) || !Read(log).Contains(GameLoop.PlayableLine))
-                if (game.WaitForExit(10) || watch.Elapsed > Patience) throw new PlayException("The game did not start.");
+                if (game.WaitForExit(10) || watch.Elapsed > Patience)
+                    throw new PlayException("The game did not start.");
             game.Refresh();
             return (watch.Elapsed.TotalMilliseconds, game.PeakWorkingSet64 >> 20);
         }
