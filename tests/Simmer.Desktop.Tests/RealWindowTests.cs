@@ -79,13 +79,17 @@ public sealed class RealWindowTests : IDisposable
             save.Data.Set("guild_click_linggan_dengpao", -1);
             save.Commit();
         }
-        using var game = Start(["--debug", "--size", "375x667"]);
+        using var game = Start(["--size", "375x667"]);
         var window = WindowOf(game);
-        game.WaitUntil(() => game.Lines.Contains("The kitchen is playable"), "the kitchen stands");
 
-        Run($"xdotool sleep 1 mousemove --window {window} 187 635 click 1");
+        // Clicks that come before the button does, or on the video, do nothing.
+        game.WaitUntil(() =>
+        {
+            Run($"xdotool mousemove --window {window} 187 635 click 1 sleep 0.5");
+            return Saved("upmanlv1") > 12;
+        }, "the level is given");
 
-        game.WaitUntil(() => game.Lines.Any(line => line.Contains("应用返回")), "the game is back from the video");
+        Assert.Equal(1, Saved(FormattableString.Invariant($"btn1_{DateTime.Now:d}")));
     }
 
     [X11Fact]

@@ -69,20 +69,26 @@ public class FlyingBoxTests
     [Fact]
     public void A_flight_that_a_guide_ends_or_prevents_is_followed_by_another()
     {
-        using var game = QuietKitchen();
+        using var game = QuietKitchen(Saves.Without("guild_click_linggan_dengpao_finished"));
         game.WaitUntil(() => game.CanTap("flyRandom"));
-        GuildManager.S.startGuildLingGan(TheKitchen.Cook);
-        Assert.True(GuildManager.S.isGuiding);
+        var point = Play.ReachablePoint(Gift.Entity)!.Value;
 
-        game.Tap("flyRandom");
-        Assert.False(UIManager.IsAnyPop());
+        // The guide begins under the finger; once it shows, it covers the box.
+        Touch.Press(point);
+        game.Step();
+        TheKitchen.Cook.manHead.AddLingGan();
+        GuildManager.S.startGuildLingGan(TheKitchen.Cook);
+        game.Step();
+        Touch.Release(point);
+        game.Step();
+        Assert.False(Gift.isFly || UIManager.IsAnyPop());
         Assert.True(Gift.IsCallPending(Gift.showFly));
 
         // As if the planned flight were due now.
         Gift.CancelCall(Gift.showFly);
         Gift.showFly();
         Assert.False(Gift.isFly);
-        GuildManager.S.finishGuildLingGan();
+        game.TapAt(TheKitchen.BubbleOf(TheKitchen.Cook));
 
         game.WaitUntil(() => Gift.isFly, atMostSeconds: 300);
     }
