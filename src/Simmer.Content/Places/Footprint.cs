@@ -15,14 +15,20 @@ public sealed class Footprint
     static readonly float Tangent = MathF.Tan(15 * Angles.ToRadians);
 
     readonly Matrix4x4 toView;
+    readonly HashSet<(int X, int Z)> floor;
 
     Footprint(kitchenData kitchen, mapEditData map, int stage)
     {
         Stage = stage;
-        var (first, last) = (map.layers[0].data.FindIndex(v => v > 0), map.layers[0].data.FindLastIndex(v => v > 0));
-        var (top, left) = Math.DivRem(first, map.width);
+        var (top, left) = Math.DivRem(map.layers[0].data.FindIndex(v => v > 0), map.width);
         Corner = new(-top, 0, -left);
-        (Right, Front) = (last % map.width - left, top - last / map.width);
+        floor =
+        [
+            .. map.layers[0].data.Index()
+                .Where(cell => cell.Item > 0)
+                .Select(cell => (cell.Index % map.width - left, top - cell.Index / map.width)),
+        ];
+        (Right, Front) = (floor.Max(cell => cell.X), floor.Min(cell => cell.Z));
         Pieces = map.layers[1].data.Index()
             .Where(cell => cell.Item > 0)
             .ToLookup(
@@ -62,6 +68,8 @@ public sealed class Footprint
         var kitchen = kitchens.Single(row => row.id == branch * 10 + stage);
         return new(kitchen, Parse<mapEditData>($"json/map/{kitchen.mapID}"), stage);
     }
+
+    public bool HasFloorAt(float x, float z) => floor.Contains(((int)MathF.Round(x), (int)MathF.Round(z)));
 
     /// <summary>Whether anything within reach of a point on the ground can be in the picture.</summary>
     public bool Shows(float x, float z, float reach)

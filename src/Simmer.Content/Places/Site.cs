@@ -47,7 +47,7 @@ public sealed class Site
         foreach (var square in area.Squares(spacing, spacing))
         {
             var (x, z) = (Origin.Between(square.Left, square.Right), Origin.Between(square.Near, square.Back));
-            if (!IsTaken(x, z, margin: 0.4f, lane: 1) && Footprint.Shows(x, z, reach: 1)) Plant(prop, (x, z));
+            if (IsOpenGround(x, z) && Footprint.Shows(x, z, reach: 1)) Plant(prop, (x, z));
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class Site
         {
             var centre = square.Centre(y);
             var size = MathF.Max(slab.X, slab.Y);
-            if (IsTaken(centre.X, centre.Z, margin: -size) || !Footprint.Shows(centre.X, centre.Z, size)) continue;
+            if (IsUnderFloor(square) || !Footprint.Shows(centre.X, centre.Z, size)) continue;
             Origin.Solid.Tile(centre, square.Width, square.Depth, Origin.Vary(color, variety));
         }
     }
@@ -86,6 +86,14 @@ public sealed class Site
     public void SeatGuest(int index, Vector3 seat, float yaw) =>
         root.Bystander(index + Stage * 4, index % 3 == 1 ? Pastime.Sit : Pastime.Eat, seat, yaw);
 
-    bool IsTaken(float x, float z, float margin, float lane = 0) =>
-        x > -0.5f - margin && x < Right + 0.5f + margin + lane && z < 0.5f + margin && z > Front - 0.5f - margin;
+    bool IsUnderFloor(Area area) => FloorAtCorners(area).All(covered => covered);
+
+    /// <summary>Keeps a little way from the fence, and out of the courier's lane to the right of it.</summary>
+    bool IsOpenGround(float x, float z) => !FloorAtCorners(new(x - 1.4f, x + 0.4f, z - 0.4f, z + 0.4f)).Contains(true);
+
+    bool[] FloorAtCorners(Area area) =>
+    [
+        Footprint.HasFloorAt(area.Left, area.Near), Footprint.HasFloorAt(area.Right, area.Near),
+        Footprint.HasFloorAt(area.Left, area.Back), Footprint.HasFloorAt(area.Right, area.Back),
+    ];
 }

@@ -14,7 +14,7 @@ public class KitchenPlanTests
     [InlineData("ogTg,,=", "o,,,,,=", "no table")]
     [InlineData("ogTg,,=", "o,,gTg=", "without a step")]
     [InlineData("#1k2+k=", "#1k2kk=", "item 2 needs two cells")]
-    [InlineData("#BB.SS=", "#BB.S=", "differ in length")]
+    [InlineData("#k,,,A=", "#k,,,A", "has a gap")]
     public void A_plan_that_would_strand_someone_is_refused(string row, string mistake, string complaint)
     {
         Compile(Stall);
@@ -48,7 +48,7 @@ public class KitchenPlanTests
 
             PlanCell[] busy = [spots.Applicant, spots.CourierStop, .. spots.WorkCells, .. spots.Exits];
             foreach (var seen in busy.Concat(spots.Queues.SelectMany(q => q)).Select(c => camera.ToScreen(c.Position)))
-                Assert.True(seen is { X: > 20 and < 730, Y: > 230 and < 1154 }, $"Kitchen {plan.Id}: {seen}");
+                Assert.True(seen is { X: > 20 and < 730, Y: > 330 and < 1154 }, $"Kitchen {plan.Id}: {seen}");
             Assert.True(camera.ToScreen(spots.CourierEntry.Position).X > Screen.Width);
         }
     }

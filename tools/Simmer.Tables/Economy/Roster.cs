@@ -24,7 +24,8 @@ public sealed record Roster(List<int> Cooks, List<int> Waiters, List<int> Change
         for (var level = 2; level <= Tuning.TopLevel; level++)
         {
             var next = turns.Count + 1;
-            var (kind, was) = level >= HireLevel(next) ? (next % 3 == 2 ? Waiter : Cook, 0) : turns.Dequeue();
+            var hire = next % Tuning.WorkersPerWaiter == 2 ? Waiter : Cook;
+            var (kind, was) = level >= HireLevel(next) ? (hire, 0) : turns.Dequeue();
             turns.Enqueue((kind, was + 1));
             yield return Of(turns, [kind, was + 1]);
         }

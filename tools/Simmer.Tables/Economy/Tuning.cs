@@ -42,6 +42,9 @@ public static class Tuning
 
     public const int WorkersAtTop = 40;
 
+    /// <summary>Serving a dish takes a quarter of the time that making it does; more waiters would only idle.</summary>
+    public const int WorkersPerWaiter = 5;
+
     // Throughput
 
     /// <summary>Walking speeds, in cells a second.</summary>

@@ -5,6 +5,7 @@ namespace Simmer.Tables;
 /// #      tall wall (top row and left column only)    .  kitchen floor     ,  terrace floor
 /// =      low fence     o  planter     k  cabinet     T  guests' table     g  a guest's seat
 /// B S C  board, stove, counter; the cook stands above it      b s c  the cook stands to its left
+/// d z e  the same three, mirrored: the cook stands to its right       (space)  outside, where a corner is cut away
 /// 1-9 0  equipment, by item id (0 is 10)                      +      the second cell of a wide item
 /// A      the applicant's cell        D  the gate, in the right fence; the courier waits outside it
 /// </code></remarks>
@@ -13,14 +14,17 @@ public sealed class KitchenPlan
     /// <summary>The map cell of the drawing's top left, which leaves room for the courier's way in.</summary>
     const int Origin = 12;
 
+    /// <summary>Board, stove and counter at the angles 1, 2 and 3.</summary>
+    const string StationSigns = "bscBSCdze";
+
     readonly string[] rows;
 
     public KitchenPlan(int branch, int stage, string drawing)
     {
         (Branch, Stage) = (branch, stage);
         rows = drawing.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        if (rows.Any(row => row.Length != rows[0].Length)) throw Fault("its rows differ in length");
-        Stations = InOrderOfAppearance([.. Find("BSCbsc").Select(StationAt)]);
+        if (Find(".,A").Any(cell => cell.Neighbours.Any(next => this[next] == ' '))) throw Fault("the fence has a gap");
+        Stations = InOrderOfAppearance([.. Find(StationSigns).Select(StationAt)]);
     }
 
     public int Branch { get; }
@@ -37,8 +41,9 @@ public sealed class KitchenPlan
     /// <summary>The corner where the two tall walls meet.</summary>
     public static PlanCell Corner => new(Origin, Origin);
 
-    public IEnumerable<PlanCell> Cells =>
-        rows.SelectMany((row, i) => row.Select((_, j) => new PlanCell(Origin + i, Origin + j)));
+    public IEnumerable<PlanCell> Cells => rows
+        .SelectMany((row, i) => row.Select((_, j) => new PlanCell(Origin + i, Origin + j)))
+        .Where(cell => this[cell] != ' ');
 
     /// <summary>The sign drawn in a cell, or a space outside the drawing.</summary>
     public char this[PlanCell cell] =>
@@ -53,8 +58,11 @@ public sealed class KitchenPlan
 
     public InvalidDataException Fault(string what) => new($"Kitchen {Id}: {what}.");
 
-    Station StationAt(PlanCell cell) =>
-        new(cell, "BSC".IndexOf(char.ToUpperInvariant(this[cell])) + 1, Angle: char.IsUpper(this[cell]) ? 2 : 1);
+    Station StationAt(PlanCell cell)
+    {
+        var (angle, kind) = Math.DivRem(StationSigns.IndexOf(this[cell]), 3);
+        return new(cell, kind + 1, angle + 1);
+    }
 
     /// <summary>Grows each kind in step with the others, from the middle outwards, so no kind lags.</summary>
     static List<Station> InOrderOfAppearance(List<Station> stations)

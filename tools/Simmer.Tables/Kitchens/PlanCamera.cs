@@ -1,11 +1,15 @@
 namespace Simmer.Tables;
 
-/// <summary>The nearest camera that keeps all the work of a plan in the picture, between the two bars.</summary>
+/// <summary>The nearest camera that keeps all the work of a plan in the picture, clear of the bars and buttons.</summary>
 public sealed class PlanCamera
 {
     public const float Pitch = 46, Yaw = 57;
 
-    const float HalfWidth = 375, HalfHeight = 667, TopBar = 180, BottomBar = 230, SideMargin = 40;
+    const float HalfWidth = 375, HalfHeight = 667, TopBar = 180, SideMargin = 40;
+
+    /// <summary>The row of feature buttons stands on the upgrade bar, and a table reaches below its own middle.</summary>
+    const float Buttons = 375;
+
     const float WorkerHeight = 1.5f, SignHeight = 3.2f;
 
     /// <summary>Any nearer, and a stall would push its street out of the picture.</summary>
@@ -25,7 +29,7 @@ public sealed class PlanCamera
         var side = (HalfWidth - SideMargin) / Focal;
         var across = new Fit(points, point => point.X, -side, side);
         var upright = new Fit(
-            points, point => point.Y, (BottomBar - HalfHeight) / Focal, (HalfHeight - TopBar) / Focal);
+            points, point => point.Y, (Buttons - HalfHeight) / Focal, (HalfHeight - TopBar) / Focal);
         var depth = Math.Min(Math.Min(across.Depth, upright.Depth), points.Average(p => p.Z) - NearestDistance);
         eye = new Vector3(across.CentreAt(depth), upright.CentreAt(depth), depth);
     }
@@ -35,7 +39,11 @@ public sealed class PlanCamera
     /// <summary>Whether any part of someone standing in the cell could be on the screen.</summary>
     public bool ShowsAnyOf(PlanCell cell) => IsWithinSides(cell, reach: -1);
 
-    public bool ShowsWhole(PlanCell cell) => IsWithinSides(cell, reach: 0.5f);
+    public bool ShowsWhole(PlanCell cell)
+    {
+        var point = ToView(cell.Position) - eye;
+        return IsWithinSides(cell, reach: 0.5f) && HalfHeight + point.Y / point.Z * Focal > Buttons - SideMargin;
+    }
 
     bool IsWithinSides(PlanCell cell, float reach)
     {
@@ -45,10 +53,10 @@ public sealed class PlanCamera
 
     static IEnumerable<Vector3> MustShow(KitchenPlan plan, PlanSpots spots)
     {
-        PlanCell[] people = [spots.CourierStop, .. spots.WorkCells, .. spots.Exits, .. plan.Find("BSCbscTgA")];
+        PlanCell[] people = [spots.CourierStop, .. spots.WorkCells, .. spots.Exits, .. plan.Find("TgA")];
         return people.SelectMany(cell => new[] { cell.Position, cell.Position + Vector3.UnitY * WorkerHeight })
             .Concat(plan.Find("0123456789").Select(cell => cell.Position))
-            .Append(plan.Cells.Last().Position)
+            .Concat(plan.Stations.Select(station => station.Cell.Position))
             .Append(KitchenPlan.Corner.Position + Vector3.UnitY * SignHeight);
     }
 

@@ -53,7 +53,7 @@ public sealed class PlanSpots
     /// <summary>Deals the free cells out in turn, so that each queue gets some of the good ones.</summary>
     void FillQueues()
     {
-        for (var round = 0; round < 3 + plan.Stations.Count / 4; round++)
+        for (var round = 0; round < 4 + plan.Stations.Count / 4; round++)
         {
             for (var queue = 0; queue < Queues.Length; queue++) AddSpot(queue);
         }
@@ -63,7 +63,11 @@ public sealed class PlanSpots
     {
         var goals = GoalsOf(queue);
         var free = plan.Find(queue < Station.Counter ? "." : ",").Except(taken).Where(Camera.ShowsWhole);
-        foreach (var spot in free.OrderBy(cell => cell.DistanceTo(goals) + Crowding(cell)).Take(1).ToList())
+
+        // Everyone moves up a spot whenever the first one leaves, so a spot had better lie near the one before.
+        var before = Queues[queue].Count > 0 ? Queues[queue][^1..] : goals;
+        float Cost(PlanCell cell) => (cell.DistanceTo(goals) + cell.DistanceTo(before)) / 2 + Crowding(cell);
+        foreach (var spot in free.OrderBy(Cost).Take(1).ToList())
         {
             taken.Add(spot);
             Queues[queue].Add(spot);
@@ -72,6 +76,10 @@ public sealed class PlanSpots
 
     /// <summary>Someone idling right in front of a station hides its work, and a huddle hides its own faces.</summary>
     float Crowding(PlanCell cell) =>
-        (plan.Stations.Any(station => station.Cell.Ahead(0) == cell) ? 1.5f : 0)
-        + cell.Neighbours.Count(next => plan[next] is 'g' or 'T' || Queues.Any(queue => queue.Contains(next))) * 0.7f;
+        (plan.Stations.Any(station => station.Cell.Ahead(0) == cell) ? 3 : 0)
+        + (IsBehindOrderButton(cell) ? 3 : 0)
+        + cell.Neighbours.Count(next => plan[next] is 'g' or 'T' || taken.Contains(next)) * 1.5f
+        + (taken.Contains(cell.Ahead(0).Ahead(3)) || taken.Contains(cell.Ahead(2).Ahead(1)) ? 1 : 0);
+
+    bool IsBehindOrderButton(PlanCell cell) => Gate.I - cell.I is >= 1 and <= 3 && Gate.J - cell.J <= 2;
 }

@@ -14,7 +14,7 @@ public static class Dishes
     const int Lobster = 30, SteamerIndex = 3;
 
     /// <summary>Cutting and cooking times by pot: pan, saucepan, soup pot, steamer.</summary>
-    static readonly (int Cut, int Cook)[] Milliseconds = [(2000, 2000), (2200, 2000), (2000, 2400), (2200, 2200)];
+    static readonly (int Cut, int Cook)[] Milliseconds = [(2000, 3000), (2200, 3000), (2000, 3400), (2200, 3200)];
 
     public static IReadOnlyList<foodeatData> Rows { get; } = [.. Enumerable.Range(1, Count).Select(Row)];
 
