@@ -134,7 +134,8 @@ public sealed class RealWindowTests : IDisposable
 
     long Saved(string key)
     {
-        using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Mode=ReadOnly;Pooling=false");
+        var file = Path.Combine(data, "save.db");
+        using var save = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=false");
         save.Open();
         using var query = new SqliteCommand($"SELECT value FROM save WHERE key = '{key}'", save);
         return query.ExecuteScalar() as long? ?? 0;

@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>The tutorial's overlay. Only the dark parts take touches, so Miso and the hand are never in the way.</summary>
+/// <summary>The tutorial's overlay. Only its dark parts take touches, so Miso is never in the way.</summary>
 static class GuideTemplate
 {
     const float Darkness = 0.6f;

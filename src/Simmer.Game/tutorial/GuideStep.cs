@@ -8,7 +8,7 @@ public sealed record GuideStep
 
     public required GuideTarget Target { get; init; }
 
-    /// <summary>The highlight frame, measured from the target. Without one the target is lifted over the dim layer.</summary>
+    /// <summary>Measured from the target. Without a frame, the target is lifted over the dim layer.</summary>
     public Box? Frame { get; init; }
 
     /// <summary>What the character says; without a text she stays away.</summary>

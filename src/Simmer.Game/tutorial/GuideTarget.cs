@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>What a step asks the player to tap: a widget, a worker's bubble, or with no entity the whole screen.</summary>
+/// <summary>What a step points at: a widget, a figure in the kitchen, or with no entity the whole screen.</summary>
 public sealed record GuideTarget(Entity? Entity)
 {
     public static readonly GuideTarget Anywhere = new(Entity: null);
@@ -42,7 +42,7 @@ public sealed record GuideTarget(Entity? Entity)
     static bool IsOnScreen(Vector2 point, float margin) =>
         new Box(new(margin), Screen.Size - new Vector2(margin)).Contains(point);
 
-    /// <summary>A pop-up comes first even where it leaves the target uncovered, and so does one that is queued.</summary>
+    /// <summary>A pop-up comes first, even one that is only queued or leaves the target uncovered.</summary>
     bool IsInFront() => UIManager.IsAnyPop()
         ? Entity?.IsUnder(UIManager.ui_popup.Children.Last(child => child != UIManager.popUpBg?.Entity)) == true
         : !PopManager.S.isPoping;

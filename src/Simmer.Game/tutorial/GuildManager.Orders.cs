@@ -4,8 +4,9 @@ namespace Simmer.Game;
 public sealed partial class GuildManager
 {
     /// <summary>Nothing unless an order is running: only that one's pop-up has the guide's later steps.</summary>
-    static Entity? OrderButton =>
-        IsAlive(Waimai.S) && OrderManager.S.state == OrderState.making ? OrderManager.S.uistate?.btnProcess.Entity : null;
+    static Entity? OrderButton => IsAlive(Waimai.S) && OrderManager.S.state == OrderState.making
+        ? OrderManager.S.uistate?.btnProcess.Entity
+        : null;
 
     static bool IsCourierWaiting => IsAlive(Waimai.S) && Waimai.S.state == WaimaiState.waiting;
 

@@ -23,7 +23,7 @@ public sealed partial class GuildManager : GuideOverlay
         return step is { Topic: > 0 } ? (GuideType)step.Topic : GuideType.empty;
     }
 
-    /// <summary>Takes the overlay down. A step that has not ended comes back when its target is in reach again.</summary>
+    /// <summary>Takes the overlay down. A step that has not ended comes back once its target is in reach.</summary>
     public void hideGuild()
     {
         IDebug.Log("hideGuild");

@@ -66,7 +66,7 @@ public class GuideQueueTests
 
         Assert.Equal(1, GameManager.kc.getSpecialStaffLv(KView.GuideStaffId));
         Assert.True(Tutor.IsGuideOver_FirstStaffIcon());
-        Assert.All(Tutor.guideNeedList, guide => Assert.Contains(guide.tp, new[] { GuideType.lingan, GuideType.money }));
+        Assert.All(Tutor.guideNeedList, guide => Assert.True(guide.tp is GuideType.lingan or GuideType.money));
     }
 
     [Fact]

@@ -78,6 +78,22 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void Two_diamonds_under_one_finger_do_not_cost_the_first_its_prize_and_its_guide()
+    {
+        using var game = Play.Start(new() { Save = Lesson.On(GuideTopic.CashOut).Save });
+        foreach (var cook in TheKitchen.Roster.allcooker)
+        {
+            cook.Entity.Position = TheKitchen.Cook.Entity.Position;
+            cook.manHead.AddDiamond();
+        }
+
+        game.TapAt(TheKitchen.BubbleOf(TheKitchen.Cook));
+
+        Assert.Single(Scene.FindAll<ZhuanResult>());
+        Assert.Equal([GuideTopic.CashOut], game.FollowAll(quietSeconds: 8));
+    }
+
+    [Fact]
     public void A_button_that_declines_the_tap_still_lets_the_player_go()
     {
         using var game = Play.From(Saves.Fresh + Saves.Key("guildstep", GuildManager.StaffStep));

@@ -27,7 +27,8 @@ public sealed record Lesson(GuideTopic Topic, Action<SaveTable>? Save, params st
             "courier-coming", "courier", "order-dishes", "order-cooks"),
         new(GuideTopic.Branch, Before(EveryFeatureLevel, GuideKey.Branch), "map", "map-branch"),
         new(
-            GuideTopic.BranchMoney, Before(EveryFeatureLevel, GuideKey.BranchMoney) + Saves.Gold(BigInteger.Pow(10, 30)),
+            GuideTopic.BranchMoney,
+            Before(EveryFeatureLevel, GuideKey.BranchMoney) + Saves.Gold(BigInteger.Pow(10, 30)),
             "map-with-gold", "map-branch-affordable"),
     ];
 
@@ -44,7 +45,8 @@ public sealed record Lesson(GuideTopic Topic, Action<SaveTable>? Save, params st
         SetOff(game);
         for (var reached = 0; ; reached++)
         {
-            if (game.AwaitGuideStep()?.Topic != Topic) throw new PlayException($"The step {Steps[reached]} never came.");
+            if (game.AwaitGuideStep()?.Topic != Topic)
+                throw new PlayException($"The step {Steps[reached]} never came.");
             if (reached == step) return;
             game.FollowGuideStep();
         }

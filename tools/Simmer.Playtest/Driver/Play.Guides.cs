@@ -34,7 +34,7 @@ public sealed partial class Play
         return null;
     }
 
-    /// <summary>Waits for the next step, and leaves any pop-up that has no step of its own. Nothing if none comes.</summary>
+    /// <summary>Waits for the next step, if one comes, and leaves any pop-up that has no step of its own.</summary>
     public GuideStep? AwaitGuideStep(double atMostSeconds = 20)
     {
         const double SecondsInPopUp = 1.5;
@@ -47,7 +47,7 @@ public sealed partial class Play
         return GuildManager.S.Shown;
     }
 
-    /// <summary>Does what the step on screen asks, and returns it; nothing when there is none or it went by itself.</summary>
+    /// <summary>Does what the step on screen asks and returns it, unless there is none or it goes by itself.</summary>
     public GuideStep? FollowGuideStep()
     {
         if (!IsGuided) return null;

@@ -1,6 +1,6 @@
 namespace Simmer.Game.Guide;
 
-/// <summary>A bare overlay with one save key for each guide. The game's own guides use <see cref="GuildManager"/>.</summary>
+/// <summary>A bare overlay with one save key for each guide. The game uses <see cref="GuildManager"/>.</summary>
 public sealed class GuideManager : GuideOverlay
 {
     const string _key_guide = "_guide_";
