@@ -6,6 +6,7 @@ var playtest = new RootCommand("Plays, draws and measures Simmer without a playe
     new CheckCommand(),
     new ShotsCommand(),
     new BotCommand(),
+    new MonkeyCommand(),
     new BenchCommand(),
     new ViewCommand(),
 };

@@ -33,7 +33,8 @@ public static class MainThread
         {
             var (task, callback) = Awaited.Dequeue();
             Task.WaitAny(task);
-            Guard.Run(callback);
+            if (World.Settings.HoldsResults()) Awaited.Enqueue((task, callback));
+            else Guard.Run(callback);
         }
 
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--) Guard.Run(action);

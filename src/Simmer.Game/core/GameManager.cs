@@ -129,9 +129,21 @@ public static partial class GameManager
     {
         GuildManager.S.InitData();
         UIManager.init();
+        QueueUnpaidRewards();
         kc.OfflineLogic(showPop: false);
         UIManager.ShowPopUpSign(needPopnow: false);
         kc.CallLater(StartStepSeconds, StartPopUps);
+    }
+
+    /// <summary>Offers again what the last run ended in the middle of offering.</summary>
+    static void QueueUnpaidRewards()
+    {
+        if (km.unpaidLevelUp) Queue(UIPanelType.RestaurantLvUp, null);
+        if (km.unpaidPrize > 0 && xls.rewarditemData.getItem(km.unpaidPrize) is { } prize)
+            Queue(UIPanelType.ZhuanPanResult, prize);
+
+        static void Queue(string type, object? content) =>
+            PopManager.S.PushNewPop(new PopParam(type, showAlpha: true, content), needPopnow: false);
     }
 
     static void StartPopUps()

@@ -21,7 +21,6 @@ public sealed partial class KModel
     const string _orderData = "_orderData";
     const string _aixin = "_aixin";
     const string _latestOnlineTime = "_latesttOnlineTime";
-    const string _unpaidAbsence = "_unpaidAbsence";
     const string _mainTask = "key_mainTadk";
     const string _signData = "_signData";
     const string _perfectfood_heart = "_perfectfood_heart";
@@ -71,9 +70,6 @@ public sealed partial class KModel
         get => Saved.GetNumber<long>(_latestOnlineTime) ?? TimeUtil.GetTimeStamp();
         set => Saved.Set(_latestOnlineTime, value.ToString(CultureInfo.InvariantCulture));
     }
-
-    /// <summary>The seconds away whose offline earnings are on offer and not yet collected.</summary>
-    public int unpaidAbsence { get => Math.Max(Int(_unpaidAbsence), 0); set => Saved.Set(_unpaidAbsence, value); }
 
     public taskInfo? mainTask { get => Saved.GetRecord<taskInfo>(_mainTask); set => Saved.SetRecord(_mainTask, value); }
 

@@ -15,6 +15,8 @@ public sealed partial class KView
     /// <summary>Looks whether an applicant is due; with a negative delay, not if it did so lately.</summary>
     public void YingPing(bool twolvCall, float delay)
     {
+        // A clock that was set back must not keep applicants away until it has caught up.
+        if (lastTime > Time.UtcNow) lastTime = Time.UtcNow;
         if (delay < 0)
         {
             delay = (float)Math.Max(0, Global.ApplicantGapSeconds - (Time.UtcNow - lastTime).TotalSeconds);

@@ -21,9 +21,13 @@ public sealed partial class KView
     /// <summary>Collects the bubbles under a touch.</summary>
     public void swipeScene(float x, float y)
     {
+        // The first workers stand a moment before the interface does.
+        if (UIManager.ui_popup is null) return;
         var point = new Vector2(x, y - BubbleHeight);
         var holders = kMan.allcooker.Where(cook => cook.manHead.haveLingGanOrDiamond())
-            .Concat(kMan.allSpeStaff.Where(staff => staff.manHead.haveYingPin()));
+            .Concat(kMan.allSpeStaff.Where(staff => staff.manHead.haveYingPin()))
+            // Only one bubble can open its pop-up, and a guide would ask for its own for ever.
+            .OrderByDescending(man => man.Entity == GuildManager.S.Shown?.Target.Entity);
         foreach (var man in holders.Where(man => IsWithinReach(man.Entity, point)).ToList())
         {
             // A second diamond's pop-up would cover the first, and closing it would take the first away unpaid.

@@ -10,6 +10,10 @@ public sealed partial class HttpManager
     /// <summary>The diamonds that are spent, or may be, but that the balance does not show as gone yet.</summary>
     public long heldDiamond => holds.Total;
 
+    /// <summary>
+    /// A credit that never left is made up after the next good balance. One that went unanswered is not: the server
+    /// may have paid it.
+    /// </summary>
     public void AddRtDimond(int num)
     {
         if (!GameManager.isTixian) return;
@@ -25,7 +29,7 @@ public sealed partial class HttpManager
             GameManager.km.addTodayDiamond(num);
             Eee.Invoke(UIEvent.show_diamond_fly);
             GetRtDimond();
-        });
+        }, unsent: () => GameManager.km.unpaidDiamonds += num);
     }
 
     public void SubRtDimond(int num)
@@ -47,9 +51,23 @@ public sealed partial class HttpManager
             if (answer is { code: not ServerAnswer.NoCode, coin_balance: >= 0 } && holds.AcceptReading(reading))
                 GameManager.diamond = answer.coin_balance.Value;
 
-            if (answer.code == ServerAnswer.Success) Eee.Invoke(UIEvent.diamond_changed);
-            else ShowTip(answer.message);
+            if (answer.code != ServerAnswer.Success)
+            {
+                ShowTip(answer.message);
+                return;
+            }
+
+            Eee.Invoke(UIEvent.diamond_changed);
+            if (answer.coin_balance >= 0) AddUnpaidDiamonds();
         });
+    }
+
+    void AddUnpaidDiamonds()
+    {
+        var unpaid = GameManager.km.unpaidDiamonds;
+        if (unpaid == 0) return;
+        GameManager.km.unpaidDiamonds = 0;
+        AddRtDimond(unpaid);
     }
 
     /// <summary>Posts a request that takes diamonds, and holds them back until their fate is known.</summary>

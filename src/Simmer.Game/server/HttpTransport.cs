@@ -27,19 +27,24 @@ public sealed class HttpTransport
         };
 
     /// <summary>Posts the record, or an empty body; the handler gets the answer's text, or null without one.</summary>
-    public void Post(string url, object? record, Action<string?> done) =>
-        Send(HttpMethod.Post, url, new StringContent(record == null ? "" : Json.Write(record), Encoding.UTF8), done);
+    /// <param name="unsent">Runs first when no connection was made, so that the server has certainly done nothing.</param>
+    public void Post(string url, object? record, Action<string?> done, Action? unsent = null)
+    {
+        var body = new StringContent(record == null ? "" : Json.Write(record), Encoding.UTF8);
+        Send(HttpMethod.Post, url, body, done, unsent);
+    }
 
     public void Get(string url, Action<string?> done) => Send(HttpMethod.Get, url, null, done);
 
-    void Send(HttpMethod method, string url, HttpContent? body, Action<string?> done) =>
-        MainThread.When(Exchange(method, url, body), text =>
+    void Send(HttpMethod method, string url, HttpContent? body, Action<string?> done, Action? unsent = null) =>
+        MainThread.When(Exchange(method, url, body), result =>
         {
-            if (text == null) IDebug.Log("No answer from", url);
-            done(text);
+            if (result.Text == null) IDebug.Log("No answer from", url);
+            if (result.IsUnsent) unsent?.Invoke();
+            done(result.Text);
         });
 
-    async Task<string?> Exchange(HttpMethod method, string url, HttpContent? body)
+    async Task<(string? Text, bool IsUnsent)> Exchange(HttpMethod method, string url, HttpContent? body)
     {
         try
         {
@@ -49,11 +54,12 @@ public sealed class HttpTransport
             // Setting a connection up takes milliseconds that the frame does not have.
             using var answer = await Task.Run(() => client.SendAsync(request)).ConfigureAwait(false);
             var bytes = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+            return (Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), false);
         }
         catch (Exception e) when (IsFailedTransfer(e))
         {
-            return null;
+            return (null, (e as HttpRequestException)?.HttpRequestError is HttpRequestError.ConnectionError
+                or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError);
         }
     }
 

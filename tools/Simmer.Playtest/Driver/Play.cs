@@ -37,6 +37,9 @@ public sealed partial class Play : IDisposable
         run = Launch();
     }
 
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
     public VirtualClock Clock { get; } = new();
 
     /// <summary>Errors and exceptions that were logged and not yet thrown.</summary>
@@ -69,6 +72,7 @@ public sealed partial class Play : IDisposable
         {
             Clock.Advance(StepLength);
             run.Step();
+            Stepped?.Invoke();
             ThrowErrors();
         }
     }
@@ -117,6 +121,22 @@ public sealed partial class Play : IDisposable
         Clock.Advance(away);
         run = Launch();
         if (waitForKitchen) WaitForKitchen();
+    }
+
+    /// <summary>Ends the run as a power cut would, so that nothing the quit hooks write is kept, and starts again.</summary>
+    public void Crash(TimeSpan away = default, bool waitForKitchen = true)
+    {
+        var committed = store.Data.Values.ToList();
+        run.Dispose();
+        store.Data.Clear();
+        foreach (var (key, value) in committed)
+        {
+            if (value is long whole) store.Data.Set(key, whole);
+            else if (value is double real) store.Data.Set(key, real);
+            else store.Data.Set(key, (string)value);
+        }
+
+        Restart(away, waitForKitchen);
     }
 
     /// <summary>Does something that is meant to log errors, and returns them.</summary>

@@ -29,12 +29,13 @@ public sealed partial class MissionPanel
 
     static int ChestBit(int chest) => 1 << (chest - 1);
 
-    // The chest counts as opened before its reward is shown, so that no way out of the pop-up opens it twice.
+    // For this run the chest is open at once, so that no way out of the pop-up opens it twice. The save hears of it
+    // together with the reward, so that a quit in between leaves the chest shut.
     static void ClickBoxItem(int chest)
     {
         Eee.send(UIEvent.mission_box_Open, chest);
         InitBoxStates().Remove(chest);
-        GameManager.AddBoxAwardArr(ChestBit(chest));
+        var day = TimeUtil.Today;
 
         UIManager.showPopUp(UIPanelType.PopNormalGetPanel).Require<PopNormalGetPanel>().InitData(
             Taken, Global.ChestAwards(chest), [GameItem.Diamonds, GameItem.Gold, GameItem.Hearts],
@@ -42,6 +43,7 @@ public sealed partial class MissionPanel
 
         void Taken(int multiplier)
         {
+            if (day == TimeUtil.Today) GameManager.AddBoxAwardArr(ChestBit(chest) & ~GameManager.GetBoxAwardArr());
             StatisticsManager.S.TaskEvent(Stat.ChestOpened, 1);
             Eee.send(UIEvent.mission_box_Opened, chest);
         }

@@ -81,6 +81,7 @@ public sealed class ZhuanPan : Component
         btn_close.SetActive(false);
 
         getRewardIndex = getRewardByQuanZhong();
+        GameManager.km.unpaidPrize = PrizeOf(getRewardIndex).id;
         slow_zhuan_num = getRewardIndex + FastSteps;
         startZhuan();
 

@@ -28,6 +28,8 @@ public sealed class ZhuanResult : PrizePopUp
         btn_double.Init(UIEvent.CommonVideoBtn_ZhuanResult, LangManager.getStringById(row.des2));
 
         if (IsVideoOnly) OfferForVideoOnly();
+        else GameManager.km.unpaidPrize = row.id;
+
         if (IsDiamonds) DescribeDiamonds((int)Diamonds);
         else if (row.rewardType == RewardType.WheelGold) DescribeGold();
         else Describe(Global.DoubleGoldFactor / 100);
@@ -40,12 +42,21 @@ public sealed class ZhuanResult : PrizePopUp
         setBtnGetFirst();
     }
 
-    protected override void OnCreated() => view.nearXXLCloseBtn.SetActive(false);
+    protected override void OnCreated()
+    {
+        view.nearXXLCloseBtn.SetActive(false);
+        subscriptions.On(UIEvent.pop_manager_next, PopUpLogic);
+    }
 
     protected override void clickClose()
     {
         if (IsVideoOnly) Close();
         else clickGet();
+    }
+
+    void PopUpLogic(EventData e)
+    {
+        if (e.data is PopParam { type: UIPanelType.ZhuanPanResult, popInitCall: xls.rewarditemData row }) init(row);
     }
 
     void OfferForVideoOnly()
@@ -66,6 +77,8 @@ public sealed class ZhuanResult : PrizePopUp
     void clickGet()
     {
         if (IsVideoOnly) GameManager.kv.AddDiamondTimes();
+        else GameManager.km.unpaidPrize = 0;
+
         if (IsDiamonds) PayDiamonds();
         else if (rewarditem.rewardType == RewardType.WheelGold) PayGold();
         else StartBuff();

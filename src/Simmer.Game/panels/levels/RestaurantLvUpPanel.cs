@@ -42,7 +42,9 @@ public sealed class RestaurantLvUpPanel : Component
 
     void InitView()
     {
-        GameManager.kc.addupKitchenLv(1);
+        // After a quit, the pop-up comes back for the reward alone.
+        if (!GameManager.km.unpaidLevelUp) GameManager.kc.addupKitchenLv(1);
+        GameManager.km.unpaidLevelUp = true;
         StatisticsManager.S.TaskEvent(Stat.RestaurantLevelUpShown, 1);
         UpdateLv();
         lbTitle.Value = LangManager.getStringById(TextId.RestaurantTitle);
@@ -111,12 +113,14 @@ public sealed class RestaurantLvUpPanel : Component
 
     void ClickClose()
     {
+        GameManager.km.unpaidLevelUp = false;
         if (!canGetDiamond && Global.LevelUpCloseFactor > 0) PayGold(Global.LevelUpCloseFactor);
         OnClose();
     }
 
     void PayReward()
     {
+        GameManager.km.unpaidLevelUp = false;
         if (PaysDiamonds) GameManager.kc.addDiamond(curData.diamonds);
         else PayGold(Global.LevelUpRewardFactor);
     }
