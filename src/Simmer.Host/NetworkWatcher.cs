@@ -38,7 +38,9 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
 
     void Check()
     {
-        if (!IsLoggedIn) MainThread.When(Task.Run(FindSilentServer), OnChecked);
+        // A developer build that waits for its variant has not asked any server yet.
+        if (APKManager.xlsdataver == "") CallLater(SecondsBetweenChecks, Check);
+        else if (!IsLoggedIn) MainThread.When(Task.Run(FindSilentServer), OnChecked);
     }
 
     async Task<string?> FindSilentServer()

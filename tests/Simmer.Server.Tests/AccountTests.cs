@@ -50,8 +50,10 @@ public class AccountTests
         Assert.Equal(adopts, await client.LogIn() == 0);
     }
 
-    [Fact]
-    public async Task A_restart_keeps_sessions_and_balances_and_a_damaged_file_locks_nobody_out()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public async Task A_restart_keeps_sessions_and_balances_and_a_damaged_file_locks_nobody_out(int intactBytes)
     {
         using var data = new DataFolder();
         using var client = await LogInOnce(data);
@@ -61,7 +63,9 @@ public class AccountTests
             Assert.Equal(30, await client.Balance());
         }
 
-        File.WriteAllText(data.File, new string('x', 5000));
+        var damaged = File.ReadAllBytes(data.File);
+        damaged.AsSpan(intactBytes).Fill(0x5A);
+        File.WriteAllBytes(data.File, damaged);
         using var replaced = BuiltInServer.Start(data.Path);
         client.Url = replaced.Url;
 

@@ -33,8 +33,6 @@ public sealed class Animator(AnimationGraph graph) : Component
         }
     }
 
-    public int GetInteger(string name) => parameters.GetValueOrDefault(name);
-
     public void SetInteger(string name, int value)
     {
         if (parameters.TryGetValue(name, out var old) && old == value) return;

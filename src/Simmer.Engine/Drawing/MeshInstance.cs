@@ -1,4 +1,5 @@
 namespace Simmer.Engine;
 
 /// <summary>One mesh at one place in one picture.</summary>
-public readonly record struct MeshInstance(Mesh Mesh, Matrix4x4 World, Color Tint, Material Material, bool Still = false);
+public readonly record struct MeshInstance(
+    Mesh Mesh, Matrix4x4 World, Color Tint, Material Material, bool Still = false);

@@ -5,7 +5,13 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
     public ImageMode Mode { get; set; }
-    public bool Grey { get; set; }
+    public ImageMaterial? Material { get; set; }
+
+    public bool Grey
+    {
+        get => Material == ImageMaterial.Grey;
+        set => Material = value ? ImageMaterial.Grey : null;
+    }
 
     /// <summary>The share that is drawn, from the left.</summary>
     public float Fill { get; set; } = 1;

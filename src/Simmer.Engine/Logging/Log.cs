@@ -11,7 +11,8 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new(LogKind.Error, message, Environment.StackTrace));
 
-    public static void RoutineError(string message) => Written?.Invoke(new(LogKind.Error, message) { IsRoutine = true });
+    public static void RoutineError(string message) =>
+        Written?.Invoke(new(LogKind.Error, message) { IsRoutine = true });
 
     public static void Exception(Exception error) =>
         Written?.Invoke(new(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));

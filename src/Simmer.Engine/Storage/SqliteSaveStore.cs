@@ -28,7 +28,8 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         try
         {
             folderLock = Lock(folder);
-            file = TryOpen() ?? Recover();
+            var journal = KeepJournal();
+            file = TryOpen() ?? Recover(journal);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
@@ -96,11 +97,10 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
     // EWOULDBLOCK on Linux and on macOS, and Windows's sharing violation.
     static bool IsHeldByAnother(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;
 
-    /// <summary>Opens and reads the save; nothing when it is damaged, in which case it has been set aside.</summary>
+    /// <summary>Opens and reads the save; nothing when it is damaged.</summary>
     SaveFile? TryOpen()
     {
         var mayBeNew = !File.Exists(path) || !File.Exists(backup);
-        var journal = KeepJournal();
         var opened = new SaveFile(path);
         try
         {
@@ -112,7 +112,6 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         {
             opened.Dispose();
             if (!SaveFile.IsDamage(error)) throw;
-            SetAside(journal);
             return null;
         }
     }
@@ -120,38 +119,43 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
     // SQLite discards the journal of a file that it cannot read, and the newest progress may be in there.
     byte[]? KeepJournal() => File.Exists(path + "-wal") ? File.ReadAllBytes(path + "-wal") : null;
 
-    void SetAside(byte[]? journal)
+    SaveFile Recover(byte[]? journal)
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
             .First(name => !File.Exists(name));
-        File.Move(path, aside);
-        File.Delete(path + "-wal");
-        File.Delete(path + "-shm");
-        if (journal is { Length: > 0 })
-        {
-            SaveFile.CreateForOwnerOnly(aside + "-wal");
-            File.WriteAllBytes(aside + "-wal", journal);
-        }
+        SetJournalAside(journal, aside + "-wal");
+        Notice = $"The save was damaged and has been kept as {aside}.";
 
-        Notice ??= $"The save was damaged and has been kept as {aside}.";
-    }
-
-    SaveFile Recover()
-    {
         if (File.Exists(backup))
         {
+            // The two change places in one move: a start that found no save at all would begin a new game.
             File.Copy(backup, path + ".new", overwrite: true);
-            File.Move(path + ".new", path);
+            File.Replace(path + ".new", path, aside);
             if (TryOpen() is { } restored)
             {
                 Notice += " The game goes on from the copy taken when it was last started.";
                 return restored;
             }
+
+            aside = Path.ChangeExtension(aside, "backup.db");
         }
 
+        File.Move(path, aside, overwrite: true);
         Notice += " There is no good copy of it, so a new game begins.";
         return TryOpen() ?? throw new IOException("A new save cannot be made.");
+    }
+
+    void SetJournalAside(byte[]? journal, string aside)
+    {
+        if (journal is { Length: > 0 })
+        {
+            SaveFile.CreateForOwnerOnly(aside);
+            File.WriteAllBytes(aside, journal);
+        }
+
+        File.Delete(path + "-wal");
+        File.Delete(path + "-shm");
     }
 
     void TakeBackup()

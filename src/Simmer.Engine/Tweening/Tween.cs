@@ -15,6 +15,7 @@ public sealed class Tween
     bool loops;
     bool yoyo;
     bool ended;
+    bool killed;
 
     internal Tween(Entity target, float seconds, Func<Action<float>> begin)
     {
@@ -23,7 +24,7 @@ public sealed class Tween
         this.begin = begin;
     }
 
-    public bool IsOver => ended || Target.IsDestroyed;
+    public bool IsOver => ended || killed || Target.IsDestroyed;
 
     internal Entity Target { get; }
 
@@ -53,7 +54,7 @@ public sealed class Tween
     }
 
     /// <summary>Stops where it is, without completing.</summary>
-    public void Kill() => ended = true;
+    public void Kill() => killed = true;
 
     internal void Step()
     {
@@ -64,7 +65,7 @@ public sealed class Tween
         ended = true;
         (apply ??= begin())(ease.Apply(Progress(elapsed)));
         ended = !loops && elapsed >= steps;
-        if (ended) completed?.Invoke();
+        if (ended && !killed) completed?.Invoke();
     }
 
     float Progress(long elapsed)

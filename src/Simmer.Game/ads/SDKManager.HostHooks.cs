@@ -4,9 +4,12 @@ namespace Simmer.Game;
 // nothing; they mark the places where its full-screen videos and banners belong.
 public sealed partial class SDKManager
 {
-    public string? getAdvId() => null;
+    /// <summary>Calls a method of the host's ad manager, by its name and with the activity.</summary>
+    public Func<string, object?, string>? msdkManager;
 
-    public string? getInstallName() => null;
+    public string? getAdvId() => AskHost(nameof(getAdvId));
+
+    public string? getInstallName() => AskHost(nameof(getInstallName));
 
     public void ShowExpAd_FullScreen(EventData e = default) => ShowFullScreenVideoExpAd();
 
@@ -27,6 +30,16 @@ public sealed partial class SDKManager
     public void DisposeAds() { }
 
     public void oldUser() { }
+
+    string? AskHost(string method)
+    {
+        if (msdkManager is null) return null;
+
+        var answer = msdkManager(method, activity);
+        IDebug.Log($"{method}========", answer);
+        Eee.Invoke(UIEvent.show_log, $"{method}:{answer}");
+        return answer;
+    }
 
     void ReloadFullScreenAd(EventData e) => LoadExpAd_FullScreenVideo();
 

@@ -9,6 +9,8 @@ public sealed partial class SDKManager
     const int Paused = 0;
     const int Returned = 1;
 
+    public static bool isShowVideo;
+
     static int isPauseBack = Idle;
 
     /// <summary>A completed video was reported since the last return.</summary>
@@ -36,7 +38,7 @@ public sealed partial class SDKManager
     static void GoToBackground()
     {
         IDebug.Log("应用隐藏");
-        isPauseBack = Paused;
+        (isPauseBack, isShowVideo) = (Paused, false);
         if (HasKitchen) GameManager.kc.SaveChangedTime();
     }
 

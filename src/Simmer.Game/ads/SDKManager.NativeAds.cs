@@ -43,7 +43,8 @@ public sealed partial class SDKManager
     public void ShowExpressAd(int leftWidth, int leftHeight)
     {
         Eee.Invoke(UIEvent.show_log, "1leftHeight" + leftHeight);
-        if (leftHeight != 0) Eee.Invoke(UIEvent.show_log, "2leftHeight" + Math.Min((int)(Screen.Width / 1.55f), leftHeight));
+        if (leftHeight == 0) return;
+        Eee.Invoke(UIEvent.show_log, "2leftHeight" + Math.Min((int)(Screen.Width / 1.55f), leftHeight));
     }
 
     /// <summary>The local y at which a pop-up's close button clears the bottom ad area.</summary>

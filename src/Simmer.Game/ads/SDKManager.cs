@@ -5,6 +5,8 @@ public sealed partial class SDKManager : Component
 {
     public readonly Dictionary<AdsID, ISDKManagerInterface> ads = [];
 
+    readonly Subscriptions subscriptions = new();
+
     IStragety? videoStragety;
     IStragety? bannerStragety;
 
@@ -15,17 +17,6 @@ public sealed partial class SDKManager : Component
 
     public ISDKManagerInterface? wichVideoSDK { get; private set; }
     public ISDKManagerInterface? wichBannerSDK { get; private set; }
-
-    (SDKEvent Key, DelegateEvent.EventHandler Handler)[] Subscriptions =>
-    [
-        (SDKEvent.VideoComplete, appPauseAdBackLogic),
-        (SDKEvent.VideoShow, VideoStart),
-        (SDKEvent.ExpressAdClose, ReloadExpressAd),
-        (SDKEvent.FullScreenVideoClose, ReloadFullScreenAd),
-        (SDKEvent.RewardVideoLoaded, ShowExpAd_Reward),
-        (SDKEvent.VideoReLoad, ReloadRewardAd),
-        (SDKEvent.VideoCompleteLoad, ReloadRewardAd),
-    ];
 
     /// <summary>Shows a rewarded video, and chooses the network for the one after it.</summary>
     /// <param name="requester">The only one whom <see cref="TakeReward"/> will answer with yes.</param>
@@ -39,7 +30,7 @@ public sealed partial class SDKManager : Component
     /// <summary>The same for a bus event, whose payload names the requester.</summary>
     public void ShowExpAd_Reward(EventData e) => ShowRewardExpressAd(e.data);
 
-    /// <summary>Everybody hears of a success; this says yes once, and only to the one who asked for that video.</summary>
+    /// <summary>Everybody hears of a success; this says yes once, and only to whoever asked for it.</summary>
     public bool TakeReward(object requester)
     {
         if (payee != requester) return false;
@@ -61,7 +52,13 @@ public sealed partial class SDKManager : Component
         S = this;
         xls.adsdkData.init();
         Scene.KeepAcrossScenes(Entity);
-        foreach (var (key, handler) in Subscriptions) Eee.on(key, handler);
+        subscriptions.On(SDKEvent.VideoComplete, appPauseAdBackLogic);
+        subscriptions.On(SDKEvent.VideoShow, VideoStart);
+        subscriptions.On(SDKEvent.ExpressAdClose, ReloadExpressAd);
+        subscriptions.On(SDKEvent.FullScreenVideoClose, ReloadFullScreenAd);
+        subscriptions.On(SDKEvent.RewardVideoLoaded, ShowExpAd_Reward);
+        subscriptions.On(SDKEvent.VideoReLoad, ReloadRewardAd);
+        subscriptions.On(SDKEvent.VideoCompleteLoad, ReloadRewardAd);
     }
 
     protected override void OnStart()
@@ -80,10 +77,7 @@ public sealed partial class SDKManager : Component
         StartLoadVideo();
     }
 
-    protected override void OnDestroyed()
-    {
-        foreach (var (key, handler) in Subscriptions) Eee.off(key, handler);
-    }
+    protected override void OnDestroyed() => subscriptions.Clear();
 
     void getNextVideoSDK() => wichVideoSDK = videoStragety?.GetSDK();
 

@@ -21,7 +21,7 @@ public sealed class ShowADBtn : Component
     {
         if (day != "") return;
         hideAdBtn();
-        day = $"{Time.LocalNow:d}";
+        day = TimeUtil.Today;
         txt_gold.Value = LangManager.getStringById(TextId.BadgeFree);
         type = Entity.Name[3] - '0';
     }

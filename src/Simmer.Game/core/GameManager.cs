@@ -81,7 +81,8 @@ public static partial class GameManager
     }
 
     /// <summary>Loads the current branch, creates the kitchen and, a moment later, the interface.</summary>
-    public static void buildKitchen()
+    /// <param name="id">Not looked at: the save says which kitchen is the current one.</param>
+    public static void buildKitchen(int id = 1)
     {
         BranchChanged();
         lastStarUpTime = 0;
@@ -124,6 +125,9 @@ public static partial class GameManager
         km.gold = 0;
         km.curr_food_num = 0;
     }
+
+    /// <summary>There is no list to bring up to date: the food row's newest dish says which are unlocked.</summary>
+    public static void updateUnlockFoods() { }
 
     static void StartInterface()
     {

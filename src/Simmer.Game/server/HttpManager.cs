@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Simmer.Game;
 
 /// <summary>The game's only client of its servers; every answer is handled on the main thread.</summary>
@@ -27,15 +29,31 @@ public sealed partial class HttpManager
 
     static HttpManager? instance;
 
-    public readonly string server_reg = BuildSettings.Current.RegisterUrl.TrimEnd('/');
-    public readonly string server_game = BuildSettings.Current.GameUrl.TrimEnd('/');
+    public readonly string server_reg_out = BuildSettings.Current.RegisterUrl.TrimEnd('/');
+    public readonly string server_game_out = BuildSettings.Current.GameUrl.TrimEnd('/');
     public readonly string koreaCDN = BuildSettings.Current.ConfigUrl.TrimEnd('/') + "/";
 
-    readonly HttpTransport client = new();
-    readonly TongjiInfo tongji = new();
+    // The addresses in use
+    public string server_reg;
+    public string server_game;
+
+    HttpTransport client;
+    TongjiInfo tongji;
     int statisticsInFlight;
 
+    HttpManager() => inittongji();
+
     public static HttpManager S => instance ??= new HttpManager();
+
+    /// <summary>Makes the client and chooses its servers; a second call changes nothing.</summary>
+    [MemberNotNull(nameof(client), nameof(tongji), nameof(server_reg), nameof(server_game))]
+    public void inittongji()
+    {
+        client ??= new();
+        tongji ??= new();
+        server_reg ??= server_reg_out;
+        server_game ??= server_game_out;
+    }
 
     /// <summary>Sends one statistics event to <see cref="url_task"/> or <see cref="url_dist"/>.</summary>
     public void SendStatistics(string path, int eventId, int number)

@@ -9,6 +9,8 @@ public sealed class StatisticsManager : Component
 
     static StatisticsManager? instance;
 
+    readonly Subscriptions subscriptions = new();
+
     // A feature clears its flag while it is locked, so that only the run that unlocks it reports that.
     public bool isFlyingUnlock = true;
     public bool isOfflineUnlock = true;
@@ -16,9 +18,13 @@ public sealed class StatisticsManager : Component
     public static StatisticsManager S =>
         instance ??= Scene.Lasting.AddChild(nameof(StatisticsManager)).Add<StatisticsManager>();
 
-    protected override void OnCreated() => Eee.on(SDKEvent.StatisticEvent, SDKEventCollect);
+    protected override void OnCreated()
+    {
+        subscriptions.On(SDKEvent.StatisticEvent, SDKEventCollect);
+        subscriptions.On(SDKEvent.VideoSucc, CalcVideoSucc);
+    }
 
-    protected override void OnDestroyed() => Eee.off(SDKEvent.StatisticEvent, SDKEventCollect);
+    protected override void OnDestroyed() => subscriptions.Clear();
 
     /// <summary>Counts something that happened.</summary>
     public void TaskEvent(int eventId, int count) => HttpManager.S.SendStatistics(HttpManager.url_task, eventId, count);
@@ -89,6 +95,9 @@ public sealed class StatisticsManager : Component
     void SDKEventCollect(EventData e)
     {
         TaskEvent((int)e.data!, 1);
-        IDebug.LogError("SDKEventCollect", e.data);
+        IDebug.LogRoutineError("SDKEventCollect", e.data);
     }
+
+    // Whoever asked for the video reports it, under an id that says what it was for.
+    static void CalcVideoSucc(EventData e) { }
 }

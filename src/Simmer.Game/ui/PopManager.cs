@@ -14,6 +14,9 @@ public sealed class PopManager
     /// <summary>True from a push until the last queued pop-up has closed; guides wait for that.</summary>
     public bool isPoping { get; private set; }
 
+    /// <summary>The types that are waiting, oldest first.</summary>
+    public List<string> popList => popParamList.ConvertAll(queued => queued.type);
+
     public void PushNewPop(PopParam param, bool needPopnow)
     {
         isPoping = true;
@@ -51,7 +54,7 @@ public sealed class PopManager
 
     void ManagerNextPop(EventData e)
     {
-        var repeat = popParamList.FindIndex(queued => queued.type == (string?)e.data);
+        var repeat = popList.IndexOf((string)e.data!);
         if (repeat >= 0) popParamList.RemoveAt(repeat);
         StartPop();
     }

@@ -14,8 +14,9 @@ public static partial class UIManager
     public static Widget ui_click_effect = null!;
 
     /// <summary>The height of a display notch in the design's units; 0 without one.</summary>
-    public static float NotchOffset =>
-        MathF.Max(0, Screen.Height - Screen.SafeArea.Size.Y) * (Screen.Height / (Screen.Width / DesignWidth)) / Screen.Height;
+    public static float NotchOffset => Notch * (Screen.Height / (Screen.Width / DesignWidth)) / Screen.Height;
+
+    static float Notch => MathF.Max(0, Screen.Height - Screen.SafeArea.Size.Y);
 
     public static void init()
     {
@@ -76,13 +77,11 @@ public static partial class UIManager
 
     static void AvoidNotch()
     {
-        var safeHeight = Screen.SafeArea.Size.Y;
-        if (safeHeight >= Screen.Height) return;
+        if (Notch == 0) return;
 
-        var notch = Screen.Height - safeHeight;
         var off = NotchOffset;
-        Eee.send(UIEvent.show_log, $"{notch} 刘海:{off}");
+        Eee.send(UIEvent.show_log, $"{Notch} 刘海:{off}");
         ui_topbar.AnchoredPosition = new(0, -MathF.Truncate(off));
-        IDebug.Log($"safe高度:{safeHeight}  {notch} {off}");
+        IDebug.Log($"safe高度:{Screen.SafeArea.Size.Y}  {Notch} {off}");
     }
 }

@@ -22,8 +22,10 @@ public sealed class PlacementNetwork(AdHost host) : StandInNetwork(host), INimbo
 
     public void Show(string placement)
     {
-        if (!ready.Remove(placement) || FailsToShow) Report(() => listener?.Invoke(placement, ShowResult.Failed));
-        else Play(canBeSkipped: true, watched => listener?.Invoke(placement, watched ? ShowResult.Finished : ShowResult.Skipped));
+        if (!ready.Remove(placement) || FailsToShow) Report(() => End(ShowResult.Failed));
+        else Play(canBeSkipped: true, watched => End(watched ? ShowResult.Finished : ShowResult.Skipped));
+
+        void End(ShowResult result) => listener?.Invoke(placement, result);
     }
 
     public void ShowBanner(string placement) =>

@@ -41,6 +41,10 @@ sealed class Database : IDisposable
         {
             database.connection.Open();
             database.Execute(Schema);
+
+            // Damage past the first page would show only later, by failing every login.
+            if (database.First(row => row.GetString(0), "PRAGMA quick_check") != "ok")
+                throw new SqliteException($"{FileName} fails its check.", SQLitePCL.raw.SQLITE_CORRUPT);
             return database;
         }
         catch

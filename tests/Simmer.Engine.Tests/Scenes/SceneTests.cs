@@ -115,6 +115,21 @@ public class SceneTests : Stage
     }
 
     [Fact]
+    public void A_tween_can_be_stopped_by_its_own_setter()
+    {
+        var counter = Scene.Root.AddChild("counter");
+        counter.TweenValue(0, 1, 1, _ =>
+        {
+            seen.Add("set");
+            counter.KillTweens();
+        }).Then(() => seen.Add("completed"));
+
+        Seconds(2);
+
+        Assert.Equal(["set"], seen);
+    }
+
+    [Fact]
     public void The_pool_hands_out_a_returned_instance_once_however_often_it_came_back()
     {
         var template = new Template(() => new Entity());

@@ -26,7 +26,8 @@ public sealed class SaveStoreTests : IDisposable
 
         Session(store =>
         {
-            Assert.Equal(new Dictionary<string, object> { ["level"] = 7L, ["wait"] = 1.5, ["gold"] = "123" }, store.Data.Values);
+            var expected = new Dictionary<string, object> { ["level"] = 7L, ["wait"] = 1.5, ["gold"] = "123" };
+            Assert.Equal(expected, store.Data.Values);
             Assert.Equal(1, store.Prefs.GetInt("sound"));
             if (OperatingSystem.IsWindows()) return;
             foreach (var file in Directory.GetFiles(folder, "*.db*"))
@@ -68,6 +69,32 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_recovery_that_fails_half_way_is_made_at_the_next_start()
+    {
+        Session(store => store.Data.Set("level", 7));
+        Session(_ => { });
+        File.WriteAllText(SavePath, "not a database");
+        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+
+        Assert.Contains("cannot be written", Refusal(folder));
+        obstacle.Delete();
+
+        Session(store => Assert.Equal(7, store.Data.GetInt("level")));
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_both_are_kept_and_a_new_game_begins()
+    {
+        File.WriteAllText(SavePath, "not a database");
+        File.WriteAllText(Path.Combine(folder, SqliteSaveStore.BackupName), "nor is this");
+
+        Session(store => Assert.Contains("a new game begins", store.Notice));
+
+        var kept = Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText);
+        Assert.Equal(["nor is this", "not a database"], kept.Order());
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once_leaves_the_last_whole_step_and_is_made_good_later() => Session(store =>
     {
         var reports = 0;
@@ -87,9 +114,11 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void A_folder_that_is_in_use_or_cannot_be_written_is_refused_in_one_line() => Session(_ =>
     {
-        Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => new SqliteSaveStore(folder)).Message);
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => new SqliteSaveStore(SavePath)).Message);
+        Assert.StartsWith("Another copy", Refusal(folder));
+        Assert.Contains("cannot be written", Refusal(SavePath));
     });
+
+    static string Refusal(string at) => Assert.Throws<DataFolderException>(() => new SqliteSaveStore(at)).Message;
 
     void Session(Action<SqliteSaveStore> play)
     {

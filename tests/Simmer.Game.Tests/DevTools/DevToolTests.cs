@@ -7,7 +7,8 @@ public class DevToolTests
     {
         using var game = Play.From(Saves.Fresh);
 
-        Assert.DoesNotContain(Scene.FindAll<Component>(), part => part is TestTool or ShowLog or FPS or UIGoldDiamondPanel);
+        var parts = Scene.FindAll<Component>();
+        Assert.DoesNotContain(parts, part => part is TestTool or ShowLog or FPS or UIGoldDiamondPanel);
     }
 
     [Fact]
@@ -17,7 +18,8 @@ public class DevToolTests
 
         foreach (var cheat in new[] { "Food_50", "Staff_50", "Desk_10", "Level_10" }) game.Tap(cheat, times: 4);
         var (cap, km) = (GameManager.branchData.maxButton, GameManager.km);
-        Assert.Equal((cap, cap, cap, GameManager.maxRestarauntLv), (km.upfoodlv, km.upmanlv, km.updesklv, km.total_upkitchen_lv));
+        Assert.Equal((cap, cap, cap), (km.upfoodlv, km.upmanlv, km.updesklv));
+        Assert.Equal(GameManager.maxRestarauntLv, km.total_upkitchen_lv);
 
         foreach (var cheat in new[] { "Food_0", "Staff_0", "Desk_0", "Level_0", "del_gold" }) game.Tap(cheat);
         Assert.Equal((1, 1, 1, 1), (km.upfoodlv, km.upmanlv, km.updesklv, km.total_upkitchen_lv));

@@ -13,7 +13,7 @@ public sealed class FBAds : Component, ISDKManagerInterface
     bool didClose;
     IBannerAd? adView;
     AdPosition currentAdViewPosition;
-    bool isLandscape;
+    ScreenOrientation currentScreenOrientation;
     bool isBannerShow;
 
     static IFBSdk sdk => AdPlatform.Current.FB;
@@ -108,8 +108,8 @@ public sealed class FBAds : Component, ISDKManagerInterface
 
     protected override void OnUpdate()
     {
-        if (adView is null || isLandscape == Screen.Width > Screen.Height) return;
-        isLandscape = !isLandscape;
+        if (adView is null || currentScreenOrientation == Screen.Orientation) return;
+        currentScreenOrientation = Screen.Orientation;
         SetAdViewPosition(currentAdViewPosition);
     }
 

@@ -65,7 +65,8 @@ public sealed class NimboAds : ISDKManagerInterface
     void OnFinished(string placement, ShowResult result)
     {
         if (result == ShowResult.Failed) Log.Warning("The ad did not finish due to an error.");
-        else Eee.Invoke(result == ShowResult.Finished ? SDKEvent.VideoSucc : SDKEvent.VideoFail);
+        else if (result == ShowResult.Skipped) Eee.Invoke(SDKEvent.VideoFail);
+        else if (result == ShowResult.Finished) Eee.Invoke(SDKEvent.VideoSucc);
         createAndLoadRewardedAd();
     }
 }

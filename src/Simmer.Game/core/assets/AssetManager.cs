@@ -15,7 +15,7 @@ public static class AssetManager
     }
 
     /// <summary>A task that prepares the model on another thread and then hands over its instance.</summary>
-    public static IEnumerable<Wait> LoadAssetInBackground(string name, Action<Entity?> loaded)
+    public static IEnumerable<Wait> LoadAsset(string name, Action<Entity?> loaded)
     {
         var load = Resources.LoadInBackground(ModelRoot + name);
         yield return Wait.Until(() => load.IsDone);

@@ -79,12 +79,15 @@ public static class StringUtil
     public static string getSpellString(double number, int zeros) =>
         number.ToString(Invariant) + getZeroStrByNum(zeros);
 
-    static string Floor(double number) => new BigInteger(Math.Floor(number)).ToString(Invariant);
-
-    /// <summary>A number of diamonds, and about how much money that is.</summary>
-    public static string getBalanceAndWorth(int diamonds)
+    /// <summary>What a number of diamonds is worth in the language's money.</summary>
+    public static string getWorth(int diamonds)
     {
-        var worth = LangManager.lang == (int)Language.Korean ? diamonds / 200f : diamonds / 100 / 100f;
-        return $"{diamonds}≈{LangManager.getStringById(TextId.Money, g3_diamond(worth))}";
+        var inWon = LangManager.lang == (int)Language.Korean;
+        var money = inWon ? diamonds / (float)HttpManager.DiamondsPerCashUnit : diamonds / 100 / 100f;
+        return LangManager.getStringById(TextId.Money, g3_diamond(money));
     }
+
+    public static string getBalanceAndWorth(int diamonds) => $"{diamonds}≈{getWorth(diamonds)}";
+
+    static string Floor(double number) => new BigInteger(Math.Floor(number)).ToString(Invariant);
 }

@@ -85,7 +85,8 @@ public sealed class GongRen : Component
         if (hand_zhuan is { } brick && hand_tile is { } place)
         {
             brick.SetParent(GongRenMain.ins.Entity, keepWorldPlacement: true);
-            brick.TweenPosition(new(-place.x - SiteOffset, place.y, -place.z - SiteOffset), LaySeconds).Eased(Ease.OutBack);
+            var site = new Vector3(-place.x - SiteOffset, place.y, -place.z - SiteOffset);
+            brick.TweenPosition(site, LaySeconds).Eased(Ease.OutBack);
             brick.TweenTurn(new(place.rx, place.ry, place.rz), LaySeconds);
         }
 

@@ -13,10 +13,7 @@ public sealed class GongRenMain : Component
 
     KMan kMan = null!;
 
-    public void exportdata() => Map.setMap(new mapdata(curSelectObj.Name,
-    [
-        .. curSelectObj.Children.Select((layer, i) => new onelayerdata(i, layer.Name, [.. layer.Children.Select(Export)])),
-    ]));
+    public void exportdata() => Map.setMap(new(curSelectObj.Name, [.. curSelectObj.Children.Select(ExportLayer)]));
 
     public Entity? getCube(string name) => cubes.GetValueOrDefault(name)?.Instantiate(Entity);
 
@@ -33,6 +30,9 @@ public sealed class GongRenMain : Component
     {
         if (Touch.Current?.Type == GestureType.TouchDown) kMan.addGongRen();
     }
+
+    static onelayerdata ExportLayer(Entity layer, int index) =>
+        new(index, layer.Name, [.. layer.Children.Select(Export)]);
 
     static tile Export(Entity brick)
     {

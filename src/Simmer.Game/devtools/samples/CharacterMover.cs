@@ -16,7 +16,8 @@ public sealed class CharacterMover : Component
         fallSpeed = from.Y > 0 ? fallSpeed + LooseBody.Gravity * Time.Delta : 0;
         var to = from + (velocity with { Y = -fallSpeed }) * Time.Delta;
         var obstacle = Scene.FindAll<LooseBody>().Find(body =>
-            Vector3.Distance(body.Entity.Position, to) < Reach && Vector3.Dot(body.Entity.Position - from, velocity) > 0);
+            Vector3.Distance(body.Entity.Position, to) < Reach
+            && Vector3.Dot(body.Entity.Position - from, velocity) > 0);
         if (obstacle is null) Entity.Position = to with { Y = MathF.Max(0, to.Y) };
         else Hit?.Invoke(obstacle);
     }

@@ -9,6 +9,6 @@ public sealed class ScrollTest : Component
 
     protected override void OnCreated()
     {
-        for (var i = 0; i < Rows; i++) AssetManager.LoadAssetInRoot("ui/prefabs/Coin magnet")?.SetParent(scroll.Content);
+        for (var i = 0; i < Rows; i++) AssetManager.LoadAssetInRoot("ui/prefabs/Coin magnet", scroll.Content);
     }
 }

@@ -1,0 +1,8 @@
+namespace Simmer.Engine;
+
+/// <summary>Which way up the screen is held.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}
