@@ -16,7 +16,9 @@ public sealed record WorldSettings
 
     public string DeviceId { get; init; } = "unknown";
 
-    /// <summary>Makes each step wait for downloads and background loads, so that a seed replays a run exactly.</summary>
+    /// <summary>
+    /// Makes each step wait for downloads and background loads, so that a seed replays a run exactly.
+    /// </summary>
     public bool WaitsForBackgroundWork { get; init; }
 
     /// <summary>While this says so, the results that a step has waited for are kept back: a slow world, repeatably.</summary>

@@ -28,7 +28,9 @@ public sealed class GameRun : IDisposable
 
     public static bool HasScene(string name) => Catalog.Shared.Find<Template>(Scene.PathOf(name)) is not null;
 
-    /// <summary>Plays a sixtieth of a second of the game, or of the video that covers it; nothing while minimised.</summary>
+    /// <summary>
+    /// Plays a sixtieth of a second of the game, or of the video that covers it; nothing while minimised.
+    /// </summary>
     public void Step()
     {
         if (IsMinimised) return;

@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>An sRGB colour with straight alpha, each channel from 0 to 1. A number such as 0xFFCC00 converts to one.</summary>
+/// <summary>
+/// An sRGB colour with straight alpha, each channel from 0 to 1. A number such as 0xFFCC00 converts to one.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);

@@ -7,7 +7,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material = Material.Solid) 
     public Material Material { get; set; } = material;
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>A promise that it stays where it is put and is seldom shown or hidden, so it can be merged and cached.</summary>
+    /// <summary>
+    /// A promise that it stays where it is put and is seldom shown or hidden, so it can be merged and cached.
+    /// </summary>
     public bool Still { get; set; }
 
     public override void Draw(DrawList list, in Matrix4x4 world) => list.Add(new(Mesh, world, Tint, Material, Still));

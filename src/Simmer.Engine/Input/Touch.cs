@@ -21,7 +21,9 @@ public static class Touch
     public static Gesture? Current { get; private set; }
     public static bool IsDown { get; private set; }
 
-    /// <summary>A desktop has one pointer whatever this says; it is kept for screens that forbid a second finger.</summary>
+    /// <summary>
+    /// A desktop has one pointer whatever this says; it is kept for screens that forbid a second finger.
+    /// </summary>
     public static bool MultiTouchEnabled { get; set; } = true;
 
     public static void Press(Vector2 position) => Events.Enqueue((GestureType.TouchDown, position));

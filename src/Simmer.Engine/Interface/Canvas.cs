@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>The root of an interface, as large as the screen. It stands at a scene's top level; later ones draw on top.</summary>
+/// <summary>
+/// The root of an interface, as large as the screen. It stands at a scene's top level; later ones draw on top.
+/// </summary>
 public sealed class Canvas : Widget
 {
     static readonly InterfaceList Touchable = new();

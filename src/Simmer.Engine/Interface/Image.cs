@@ -16,7 +16,9 @@ public sealed class Image : Graphic
     /// <summary>The share that is drawn, from the left.</summary>
     public float Fill { get; set; } = 1;
 
-    /// <summary>The part of the sprite that is shown, in shares from its bottom left; past the edge it repeats.</summary>
+    /// <summary>
+    /// The part of the sprite that is shown, in shares from its bottom left; past the edge it repeats.
+    /// </summary>
     public Box Window { get; set; } = Box.Unit;
 
     public void SetNativeSize()

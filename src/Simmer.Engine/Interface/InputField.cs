@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>One line of typed or pasted text. A touch on it gives it the keyboard; a touch elsewhere takes that away.</summary>
+/// <summary>
+/// One line of typed or pasted text. A touch on it gives it the keyboard; a touch elsewhere takes that away.
+/// </summary>
 public sealed class InputField : Component
 {
     public required Text Label { get; init; }

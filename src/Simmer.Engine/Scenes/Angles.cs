@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>Euler angles in degrees: roll (z), then pitch (x), then yaw (y); yaw 0 faces +z and yaw 90 faces +x.</summary>
+/// <summary>
+/// Euler angles in degrees: roll (z), then pitch (x), then yaw (y); yaw 0 faces +z and yaw 90 faces +x.
+/// </summary>
 public static class Angles
 {
     public const float ToRadians = MathF.PI / 180;

@@ -59,7 +59,9 @@ public partial class Entity(string name = "")
 
     public Entity AddChild(string name) => AddChild(new Entity(name));
 
-    /// <summary>Becomes the parent's last child, keeping either its local placement or its place in the world.</summary>
+    /// <summary>
+    /// Becomes the parent's last child, keeping either its local placement or its place in the world.
+    /// </summary>
     public void SetParent(Entity parent, bool keepWorldPlacement = false)
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, Name);

@@ -12,7 +12,9 @@ public static class Scene
     /// <summary>The parent of what lives for the whole run.</summary>
     public static Entity Lasting { get; private set; } = Entity.CreateRoot("lasting");
 
-    /// <summary>Where the template of a scene is registered; its root's children become the scene's top level.</summary>
+    /// <summary>
+    /// Where the template of a scene is registered; its root's children become the scene's top level.
+    /// </summary>
     public static string PathOf(string name) => "scenes/" + name;
 
     /// <summary>Replaces the current scene at once.</summary>
@@ -27,7 +29,9 @@ public static class Scene
         content.BecomeRoot();
     }
 
-    /// <summary>Prepares a scene on another thread; it replaces the current one once it is ready and allowed to.</summary>
+    /// <summary>
+    /// Prepares a scene on another thread; it replaces the current one once it is ready and allowed to.
+    /// </summary>
     public static SceneLoad LoadInBackground(string name) =>
         loading = new SceneLoad(name, Resources.LoadInBackground(PathOf(name)));
 

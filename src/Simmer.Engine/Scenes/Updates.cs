@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Simmer.Engine;
 
-/// <summary>Runs the start and update hooks. Only components that override an update hook cost anything per step.</summary>
+/// <summary>
+/// Runs the start and update hooks. Only components that override an update hook cost anything per step.
+/// </summary>
 static class Updates
 {
     static readonly Dictionary<Type, bool> UpdatesByType = [];

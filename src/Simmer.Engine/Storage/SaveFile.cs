@@ -22,7 +22,9 @@ sealed class SaveFile : IDisposable
         connection.Open();
     }
 
-    /// <summary>Whether a failure means that the file's contents are bad, rather than the disk or the permissions.</summary>
+    /// <summary>
+    /// Whether a failure means that the file's contents are bad, rather than the disk or the permissions.
+    /// </summary>
     public static bool IsDamage(Exception error) =>
         error is InvalidDataException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
 

@@ -66,7 +66,9 @@ public sealed class SaveTable(string name)
         values.Clear();
     }
 
-    /// <summary>Moves a value that its reader cannot make sense of to a key of its own, and says so in the log.</summary>
+    /// <summary>
+    /// Moves a value that its reader cannot make sense of to a key of its own, and says so in the log.
+    /// </summary>
     public void SetAside(string key)
     {
         if (!values.TryGetValue(key, out var value)) return;

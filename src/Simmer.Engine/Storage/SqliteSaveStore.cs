@@ -40,7 +40,9 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         TakeBackup();
     }
 
-    /// <summary>Raised when writing begins to fail, with a line for the player; not again until it has worked.</summary>
+    /// <summary>
+    /// Raised when writing begins to fail, with a line for the player; not again until it has worked.
+    /// </summary>
     public event Action<string>? WriteFailed;
 
     /// <summary>What the player must be told when the save was found damaged.</summary>

@@ -11,7 +11,9 @@ public static class MainThread
     /// <summary>Safe from any thread.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Calls back with a task's result, in the order of completion. A task that failed is logged instead.</summary>
+    /// <summary>
+    /// Calls back with a task's result, in the order of completion. A task that failed is logged instead.
+    /// </summary>
     public static void When<T>(Task<T> task, Action<T> callback)
     {
         void Deliver() => callback(task.GetAwaiter().GetResult());

@@ -1,6 +1,8 @@
 namespace Simmer.Engine;
 
-/// <summary>The queue behind all delayed and repeating calls. Calls due in one step run in the order they were made.</summary>
+/// <summary>
+/// The queue behind all delayed and repeating calls. Calls due in one step run in the order they were made.
+/// </summary>
 static class Schedule
 {
     static readonly PriorityQueue<ScheduledCall, (long Frame, long Order)> Queue = new();

@@ -1,6 +1,8 @@
 namespace Simmer.Game;
 
-/// <summary>Counts the seconds played since the last video, and asks for a full-screen one when there are too many.</summary>
+/// <summary>
+/// Counts the seconds played since the last video, and asks for a full-screen one when there are too many.
+/// </summary>
 public sealed class KForceAD : Component
 {
     const string so_forceTime = "so_forceTime";

@@ -1,6 +1,8 @@
 namespace Simmer.Game;
 
-/// <summary>The frame counter. It counts pictures, since the game's own steps always come sixty to the second.</summary>
+/// <summary>
+/// The frame counter. It counts pictures, since the game's own steps always come sixty to the second.
+/// </summary>
 public sealed class FPS : Component
 {
     const float updateInterval = 0.5f;

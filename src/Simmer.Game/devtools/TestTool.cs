@@ -1,13 +1,17 @@
 namespace Simmer.Game;
 
-/// <summary>The cheat panel of a developer build. A numbered button's label ends in "_" and its amount; 0 resets.</summary>
+/// <summary>
+/// The cheat panel of a developer build. A numbered button's label ends in "_" and its amount; 0 resets.
+/// </summary>
 public sealed class TestTool : Component
 {
     const int StartAutoDesk = -1;
     const int StopAutoDesk = -2;
     const int CheatDiamonds = 800;
 
-    /// <summary>Asks the host to end this run, wipe the save and start again: the game cannot run on without its keys.</summary>
+    /// <summary>
+    /// Asks the host to end this run, wipe the save and start again: the game cannot run on without its keys.
+    /// </summary>
     public static bool isWipeRequested;
 
     public required Text txt;

@@ -2,7 +2,9 @@ using Simmer.Game;
 
 namespace Simmer.Host;
 
-/// <summary>A network whose videos cannot be closed early, because the game takes each of its closes for a success.</summary>
+/// <summary>
+/// A network whose videos cannot be closed early, because the game takes each of its closes for a success.
+/// </summary>
 public sealed class ActivityNetwork(AdHost host) : StandInNetwork(host), IFBSdk
 {
     bool initialized;

@@ -3,7 +3,9 @@ using Simmer.Game;
 
 namespace Simmer.Host;
 
-/// <summary>A stand-in network's banner: a strip of our own over the game, which leads nowhere when it is tapped.</summary>
+/// <summary>
+/// A stand-in network's banner: a strip of our own over the game, which leads nowhere when it is tapped.
+/// </summary>
 sealed class Banner(StandInNetwork network, float points, BannerCallbacks callbacks, bool showsWhenLoaded) : IBannerAd
 {
     Canvas? canvas;

@@ -137,14 +137,13 @@ public class NetworkTests
         Eee.on(SDKEvent.ExpressAdClose, _ => closes++);
         UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(Prize.Row(RewardType.Discount));
 
-        string[] messages = ["ExpressAdClose", "dislikeClick", "ExpressInfoAdShow", "ExpressInfoAdClick", "other"];
-        foreach (var message in messages)
-        {
-            SDKManager.S.acceptMessageFromAndroid(message);
-            SDKManager.S.CollectMessageFromFloor(message);
-        }
-        SDKManager.S.acceptXXLHeightFromAndroid("0.25");
-        SDKManager.S.acceptXXLHeightFromAndroid("tall");
+        HostMessages.NativeAdClosed();
+        HostMessages.NativeAdDisliked();
+        HostMessages.NativeAdShown();
+        HostMessages.NativeAdClicked();
+        HostMessages.FeedClosed("ylh");
+        HostMessages.AdAreaHeight(0.25f);
+        HostMessages.AdAreaHeight(float.NaN);
         game.Wait(0.5);
 
         Assert.Equal((1, true, 0.25f), (closes, SDKManager.S.isDislike, SDKManager.S.xxlHeight));

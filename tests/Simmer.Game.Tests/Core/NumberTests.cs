@@ -56,6 +56,18 @@ public class NumberTests
         Assert.Equal(shown, TimeUtil.formateTime(seconds, hours));
 
     [Theory]
+    [InlineData(1, -1, 45, 135)]
+    [InlineData(-1, -1, 135, -135)]
+    [InlineData(-1, 1, 225, -45)]
+    [InlineData(0, 1, 270, 0)]
+    [InlineData(0, -1, 90, 180)]
+    public void The_two_angles_start_from_different_axes(float x, float y, float fromX, float fromY)
+    {
+        Assert.Equal(fromX, MathUtil.GetAngle(0, 0, x, y), tolerance: 0.001f);
+        Assert.Equal(fromY, MathUtil.GetAngle(Vector3.Zero, new(x, y, 0)), tolerance: 0.001f);
+    }
+
+    [Theory]
     [InlineData(2, 10)]
     [InlineData(3, 20)]
     [InlineData(8, 20)]

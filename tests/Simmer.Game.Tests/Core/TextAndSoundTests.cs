@@ -20,6 +20,20 @@ public class TextAndSoundTests
     }
 
     [Fact]
+    public void Once_logging_is_off_only_a_missing_model_is_still_reported()
+    {
+        using var game = Play.From(Saves.Fresh);
+
+        var errors = game.ErrorsOf(() =>
+        {
+            Assert.Null(AssetManager.LoadSpriteInRoot("nowhere"));
+            Assert.Null(AssetManager.LoadAsset("nothing"));
+        });
+
+        Assert.StartsWith("LoadAsset url 不存在:nothing", Assert.Single(errors));
+    }
+
+    [Fact]
     public void The_music_outlives_the_loading_screen_and_obeys_the_sound_switch()
     {
         using var game = Play.From(Saves.Fresh);

@@ -76,6 +76,24 @@ public class LoginTests
             Save.Data.GetString("str_RegInfoResult"));
     }
 
+    [Theory]
+    [InlineData("""{"code":0,"data":{"name":"Ann"}}""", WXEVENT.ServerAuthSucc)]
+    [InlineData("""{"code":8,"message":"Not here"}""", WXEVENT.ServerAuthError)]
+    [InlineData("{}", WXEVENT.ServerAuthError)]
+    public void Only_an_accepted_authorisation_is_saved(string answer, WXEVENT expected)
+    {
+        using var game = Play.Start(new ScriptedServer().Answers("/wxAuth", answer).Options);
+        var heard = new List<Enum?>();
+        foreach (var key in Enum.GetValues<WXEVENT>()) Eee.on(key, e => heard.Add(e.type));
+
+        HttpManager.S.findORAuth("abc");
+        game.Step();
+
+        Assert.Equal(expected, Assert.Single(heard));
+        Assert.Equal(expected == WXEVENT.ServerAuthSucc ? answer : "", Save.Data.GetString("str_WxAuthInfo"));
+        Assert.Equal(answer.Contains("Not here"), game.Texts.Contains("Not here"));
+    }
+
     [Fact]
     public void Credentials_and_addresses_never_reach_the_log()
     {

@@ -1,6 +1,8 @@
 namespace Simmer.Game;
 
-/// <summary>What the host application offers the ad layer. The host sets <see cref="Current"/> before a run starts.</summary>
+/// <summary>
+/// What the host application offers the ad layer. The host sets <see cref="Current"/> before a run starts.
+/// </summary>
 /// <param name="Activity">The host's own window, which only the host can use.</param>
 /// <param name="Dpi">Screen pixels to the inch.</param>
 public sealed record AdPlatform(IGPSdk GP, INimboSdk Nimbo, IFBSdk FB, object Activity, float Dpi)

@@ -1,6 +1,8 @@
 namespace Simmer.Game;
 
-/// <summary>Something light that a push sets moving, and that falls back to flat ground and comes to rest there.</summary>
+/// <summary>
+/// Something light that a push sets moving, and that falls back to flat ground and comes to rest there.
+/// </summary>
 public sealed class LooseBody : Component
 {
     public const float Gravity = 9.81f;

@@ -86,10 +86,8 @@ public sealed partial class RedBag : BasePopPanel
 
     void ShowBalance(EventData e)
     {
-        var diamonds = GameManager.diamond;
-        var money = IsInWon ? diamonds / (float)HttpManager.DiamondsPerCashUnit : diamonds / 100 / 100f;
-        txt_diamond.Value = $"{diamonds}";
-        txt_rmb.Value = LangManager.getStringById(TextId.Money, StringUtil.g3_diamond(money));
+        txt_diamond.Value = $"{GameManager.diamond}";
+        txt_rmb.Value = StringUtil.getWorth(GameManager.diamond);
     }
 
     void AddTile(int index, xls.cashData tier)

@@ -14,8 +14,7 @@ public abstract class PrizePopUp : Component
 
     public xls.rewarditemData rewarditem { get; private set; } = null!;
 
-    /// <summary>The number of the pop-up's native-ad slot in the statistics.</summary>
-    protected abstract int AdSlot { get; }
+    protected abstract AdvParam AdSlot { get; }
 
     protected BigInteger Gold => beishu * rewarditem.par * Gongshi.goldEverySec();
 
@@ -34,8 +33,7 @@ public abstract class PrizePopUp : Component
 
     protected abstract void clickClose();
 
-    protected override void OnEnabled() =>
-        SDKManager.S.ShowExp(AdHeight, new AdvParam(Stat.AdSlotShownBase + AdSlot, Stat.AdSlotClickedBase + AdSlot));
+    protected override void OnEnabled() => SDKManager.S.ShowExp(AdHeight, AdSlot);
 
     protected override void OnDisabled() => SDKManager.S.HideExpressAd();
 

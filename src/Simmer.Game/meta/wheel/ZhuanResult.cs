@@ -13,7 +13,7 @@ public sealed class ZhuanResult : PrizePopUp
     public required Text txt_get;
     public required CommonBtnVideo btn_double;
 
-    protected override int AdSlot => 9;
+    protected override AdvParam AdSlot => AdvParam.WheelResult;
 
     bool IsVideoOnly => rewarditem.rewardType == RewardType.HeadDiamond;
 

@@ -5,7 +5,7 @@ public sealed class ZhuanResultRandom : PrizePopUp
 {
     public required CommonBtnVideo btn_get;
 
-    protected override int AdSlot => 10;
+    protected override AdvParam AdSlot => AdvParam.BoxResult;
 
     public override void init(xls.rewarditemData row)
     {

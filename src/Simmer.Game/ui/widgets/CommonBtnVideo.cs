@@ -18,7 +18,9 @@ public sealed class CommonBtnVideo : Component
     UIEvent videoTp;
     bool isSucc;
 
-    /// <summary>Only the owner lifts its own ban: a cool-down must outlast a failed video or a minimised window.</summary>
+    /// <summary>
+    /// Only the owner lifts its own ban: a cool-down must outlast a failed video or a minimised window.
+    /// </summary>
     bool disabledByOwner;
 
     /// <summary>The star experience that the next success brings.</summary>
