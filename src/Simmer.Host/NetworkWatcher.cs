@@ -17,7 +17,7 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
 
     static bool IsLoggedIn => HttpManager.S.isLoginSucc;
 
-    protected override void OnStart() => CallLater(SecondsBetweenChecks, Check);
+    protected override void OnStart() => StartTask(WaitForLoginToBegin());
 
     static HttpClient CreateClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = TimeSpan.FromSeconds(5) };
@@ -34,6 +34,13 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
         {
             return false;
         }
+    }
+
+    // A developer build asks nothing of the servers until a variant has been chosen.
+    IEnumerable<Wait> WaitForLoginToBegin()
+    {
+        yield return Wait.Until(() => APKManager.xlsdataver != "");
+        CallLater(SecondsBetweenChecks, Check);
     }
 
     void Check()
