@@ -74,7 +74,7 @@ public sealed partial class GuildManager
         sp_hand.LocalEuler = new(0, 0, hand.Degrees);
     }
 
-    /// <summary>A target can be anywhere, so the character steps aside rather than hide the frame or the hand.</summary>
+    /// <summary>A target can be anywhere, so the character keeps clear of the frame and the hand.</summary>
     static float ClearOfTarget(GuideStep step, float targetY)
     {
         if (step.Frame is not { } frame) return step.CharacterY;
