@@ -8,12 +8,15 @@ static class DebugGoldTemplate
         var root = new Widget("GoldDiamondPanel").Stretch();
         var up = root.Group("up").At(Edge.Left, 80, 230);
         var gold = up.PlateButton("sp_gold", Art.GoldPlate, null, 144, 64).WithIcon(Icons.Coins);
+        var diamonds = up.PlateButton("sp_diamond", Art.BluePlate, null, 144, 64).WithIcon(Icons.Diamond).At(0, -70);
         root.Add(new UIGoldDiamondPanel
         {
             sp_tool = Scene.Find(DebugOverlay.CheatPanelPath) as Widget ?? root.Group("sp_tool"),
             sp_gold = gold,
             txt_gold = gold.Caption(),
-            btn_del = up.IconButton("btn_del", Art.PurplePlate, Icons.Gear, 64).At(-40, -70),
+            sp_diamond = diamonds,
+            txt_diamond = diamonds.Caption(),
+            btn_del = up.IconButton("btn_del", Art.PurplePlate, Icons.Gear, 64).At(-40, -140),
         });
         return root;
     }

@@ -6,6 +6,9 @@ public static class LangManager
     /// <summary>The number of the build's <see cref="Language"/>.</summary>
     public static int lang => (int)BuildSettings.Current.Language;
 
+    /// <summary>Either script; the other languages swap some of the templates' pictures for their own.</summary>
+    public static bool IsChinese => (Language)lang is Language.SimplifiedChinese or Language.TraditionalChinese;
+
     /// <summary>The game's home language, whatever this build shows.</summary>
     public static int getLang() => (int)Language.Korean;
 

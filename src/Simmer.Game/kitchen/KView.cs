@@ -21,16 +21,7 @@ public sealed partial class KView : Component
     public KFloor kFloor = null!;
 
     /// <summary>What the view listens to while a scene stands.</summary>
-    (UIEvent key, DelegateEvent.EventHandler handler)[] SceneHandlers =>
-    [
-        (UIEvent.upman_lvup, manLvUp),
-        (UIEvent.updesk_lvup, deskLvUp),
-        (UIEvent.updesk_lvup_gaizao, gaizao),
-        (UIEvent.linshi_cooker_leave, cookerLeave),
-        (UIEvent.shebei_lvup, upkitchenLvup),
-        (UIEvent.twolv_update_total, twolv_update_total),
-        (UIEvent.special_staff_updated, loadSpeStaff),
-    ];
+    readonly Subscriptions sceneEvents = new();
 
     public void init(KCtrl kc, KModel km)
     {
@@ -63,7 +54,7 @@ public sealed partial class KView : Component
         CancelCalls();
         GameTimer.CancelAll();
         StopTasks();
-        foreach (var (key, handler) in SceneHandlers) Eee.off(key, handler);
+        sceneEvents.Clear();
         kFloor.clean();
         kDesk.clean();
         kSheBei.clean();
@@ -103,7 +94,7 @@ public sealed partial class KView : Component
 
     IEnumerable<Wait> initScene()
     {
-        foreach (var (key, handler) in SceneHandlers) Eee.on(key, handler);
+        listenToSceneEvents();
         resetBubbleCounts();
         GameManager.layers = xls.mapEditData.getItem(GameManager.kitchenData.mapID).layers;
         moveCameraPos();
@@ -127,6 +118,17 @@ public sealed partial class KView : Component
         TopBar.S?.flyRandom.init();
         if (BuffManager.S?.alreadyHaveBuff(RewardType.TemporaryCooks) == true)
             kMan.addCookLinShi(GameManager.upmanData.people);
+    }
+
+    void listenToSceneEvents()
+    {
+        sceneEvents.On(UIEvent.upman_lvup, manLvUp);
+        sceneEvents.On(UIEvent.updesk_lvup, deskLvUp);
+        sceneEvents.On(UIEvent.updesk_lvup_gaizao, gaizao);
+        sceneEvents.On(UIEvent.linshi_cooker_leave, cookerLeave);
+        sceneEvents.On(UIEvent.shebei_lvup, upkitchenLvup);
+        sceneEvents.On(UIEvent.twolv_update_total, twolv_update_total);
+        sceneEvents.On(UIEvent.special_staff_updated, loadSpeStaff);
     }
 
     IEnumerable<Wait> loadAround()

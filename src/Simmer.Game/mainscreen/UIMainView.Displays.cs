@@ -54,7 +54,7 @@ public sealed partial class UIMainView
 
     void changeTiXianImg()
     {
-        if ((Language)LangManager.lang is Language.SimplifiedChinese or Language.TraditionalChinese) return;
+        if (LangManager.IsChinese) return;
         if (Resources.Find<Sprite>($"ui/images/language/icon_tixian_{LangManager.lang}") is { } sprite)
             sp_diamond.Find("btn_redbag")?.Get<Image>()?.Sprite = sprite;
     }

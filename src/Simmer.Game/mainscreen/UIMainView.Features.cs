@@ -21,6 +21,11 @@ public sealed partial class UIMainView
 
     public void clickgold() => GameManager.kc.addGold(100_000, isShowFLyGold: true);
 
+    // For a layout that has a diamond button or a swelling coin; neither does anything here.
+    public void clickdiamond() { }
+
+    public void bigGold() { }
+
     void PushObjNeedUpdate(int twolv)
     {
         DoCheckSignOpen(twolv, Global.SignInUnlockLevel);
@@ -75,6 +80,7 @@ public sealed partial class UIMainView
     /// <summary>Opens at most one feature, so that two guides never start together.</summary>
     void twolv_update(EventData e)
     {
+        // The map is the last feature to open, so nothing is left waiting by the time of a second branch.
         if (GameManager.curShopId != 1)
         {
             Eee.off(UIEvent.twolv_update, twolv_update);
@@ -138,14 +144,14 @@ public sealed partial class UIMainView
     void goldChangeGuideBranch(EventData e)
     {
         if (!btn_map.Entity.IsActiveSelf) return;
-        if (GameManager.km.shopCnt < 2 && !TryStartBranchMoneyGuide()) return;
+        if (GameManager.km.shopCnt < GuildManager.GuidedBranch && !TryStartBranchMoneyGuide()) return;
         Eee.off(UIEvent.gold_changed, goldChangeGuideBranch);
     }
 
     static bool TryStartBranchMoneyGuide()
     {
         if (!GuildManager.S.IsGuideOver_Branch() || GuildManager.S.isGuiding) return false;
-        var second = xls.branchData.getItem(2)!;
+        var second = xls.branchData.getItem(GuildManager.GuidedBranch)!;
         if (GameManager.km.gold < GameManager.getBigInt(second.unlock, second.unlockC)) return false;
         if (!GuildManager.S.StartGuide_BranchMoney(null)) return false;
         SDKManager.S.HideExpressAd();
@@ -155,6 +161,7 @@ public sealed partial class UIMainView
     void PopUpClose(EventData e)
     {
         if (UIManager.IsAnyPop()) return;
+        OfflinePanel.isOfflineOn = false;
         goldChangeGuideBranch(default);
     }
 

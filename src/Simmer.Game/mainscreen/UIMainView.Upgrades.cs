@@ -146,6 +146,9 @@ public sealed partial class UIMainView
         showDeskLv(e);
         showManLv(e);
         showFoodLv(e);
+
+        // Otherwise the glow would answer to the other branch's prices until the first dish is sold here.
+        goldChanged(e);
     }
 
     void showFoodLv(EventData e)
@@ -154,7 +157,7 @@ public sealed partial class UIMainView
         var (start, next) = (mainctrl.getPrevAddFood(level) + 1, mainctrl.getNextAddFood(level));
         IDebug.Log("showFoodBar????", level, start, next);
         food.ShowLevel(level, price.foodCost, price.foodCostPre, IsFoodAtCap);
-        food.ShowBar(level, start, next);
+        food.ShowBar(level, start, next, IsFoodAtCap);
         Celebrate(food);
     }
 
@@ -164,7 +167,7 @@ public sealed partial class UIMainView
         var (prev, next) = (mainctrl.getPrevAddMan(level), mainctrl.getNextAddMan(level));
         IDebug.Log("????", level, prev, next);
         man.ShowLevel(level, price.manCost, price.manCostPre, IsManAtCap);
-        man.ShowBar(level, prev, next);
+        man.ShowBar(level, prev, next, IsManAtCap);
         Celebrate(man);
     }
 
@@ -172,7 +175,7 @@ public sealed partial class UIMainView
     {
         var (level, price) = (GameManager.km.updesklv, GameManager.anniuPrice);
         desk.ShowLevel(level, price.deskCost, price.deskCostPre, IsDeskAtCap);
-        desk.ShowBar(level, mainctrl.getPrevAddDesk(level), mainctrl.getNextAddDesk(level));
+        desk.ShowBar(level, mainctrl.getPrevAddDesk(level), mainctrl.getNextAddDesk(level), IsDeskAtCap);
         Celebrate(desk);
     }
 

@@ -25,10 +25,10 @@ public sealed class UpgradeButton : Component
         txt_gold_ori.Value = isAtCap ? "" : StringUtil.getValidString(costPre);
     }
 
-    /// <summary>Fills the bar between two milestones; it is empty before the first and when there is no next.</summary>
-    public void ShowBar(int level, int start, int next)
+    /// <summary>Fills the bar between two milestones; it is empty before the first and when none follows.</summary>
+    public void ShowBar(int level, int start, int next, bool isAtCap)
     {
-        var share = start < next ? (float)Math.Max(0, level - start) / (next - start) : 0;
+        var share = start < next && !isAtCap ? (float)Math.Max(0, level - start) / (next - start) : 0;
         img_bar.Widget.Size = BarSize with { X = share * BarSize.X };
     }
 

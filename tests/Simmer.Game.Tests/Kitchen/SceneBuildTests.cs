@@ -28,6 +28,21 @@ public class SceneBuildTests
     }
 
     [Fact]
+    public void Levels_bought_while_the_stations_are_still_being_placed_reach_them()
+    {
+        using var game = Play.From(Saves.MidGame + Saves.Levels(1, 80));
+        Eee.send(UIEvent.updesk_lvup_gaizao);
+        game.WaitUntil(() => GameManager.isKitchenLoaded);
+
+        for (var level = 0; level < 8; level++) GameManager.kc.addDeskLv(isAdUpdate: true);
+        game.Wait(1);
+
+        Assert.Equal(
+            GameManager.updeskxyData.allDesk.Select(entry => (entry[1], entry[0], entry[2])).Order(),
+            Stations.Select(desk => (desk.posi, desk.posj, desk.desklv)).Order());
+    }
+
+    [Fact]
     public void A_rebuild_that_interrupts_another_leaves_one_kitchen_and_no_listeners_behind()
     {
         using var game = Play.From(Saves.MidGame);

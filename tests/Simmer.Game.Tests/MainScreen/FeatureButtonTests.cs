@@ -31,6 +31,26 @@ public sealed class FeatureButtonTests
         Assert.InRange(game.Find("staffBtn").Position.X - game.Find("btn_star").Position.X, 100, 130);
     }
 
+    // Features stop opening for the run once the player has been in another branch.
+    [Theory]
+    [InlineData("v1")]
+    [InlineData("v2")]
+    [InlineData("v3")]
+    [InlineData("v4")]
+    public void The_map_is_the_last_feature_to_open(string variant)
+    {
+        using var game = Play.Start(new() { Save = Saves.Fresh, Variant = variant });
+
+        while (!game.IsShown("btn_map"))
+        {
+            Assert.True(++GameManager.km.upmanlv < GameManager.total_upman_id);
+            Eee.send(UIEvent.twolv_update);
+        }
+
+        Assert.All(Features, name => Assert.True(game.IsShown(name), name));
+        Assert.True(GameManager.getTwolv() >= Math.Max(Global.SignInUnlockLevel, Global.OrderUnlockLevel));
+    }
+
     [Theory]
     [InlineData(Language.Korean, "617.28")]
     [InlineData(Language.English, "$12.34")]

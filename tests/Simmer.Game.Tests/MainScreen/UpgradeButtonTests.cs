@@ -64,16 +64,29 @@ public sealed class UpgradeButtonTests
     [Fact]
     public void A_ladder_at_its_cap_offers_nothing_and_ignores_taps()
     {
-        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15));
-        GameManager.total_upfood_id = GameManager.upfoodData.id;
-        Eee.send(UIEvent.upfood_lvup);
-        Eee.send(UIEvent.gold_changed);
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 100));
 
-        game.Tap("btn0");
+        foreach (var button in new[] { "btn0", "btn1", "btn2" })
+        {
+            game.Tap(button);
 
-        Assert.Null(game.Ads.Playing);
-        Assert.False(game.IsShown("btn0/img_ad") || game.IsShown("btn0/glow"));
-        Assert.Contains(LangManager.getStringById(TextId.MaxLevel), game.Texts);
+            Assert.Null(game.Ads.Playing);
+            Assert.False(game.IsShown($"{button}/img_ad") || game.IsShown($"{button}/glow"));
+            Assert.Equal(LangManager.getStringById(TextId.MaxLevel), game.TextOf($"{button}/txt_gold"));
+            Assert.Equal(0, ((Widget)game.Find($"{button}/img_bar")).Width);
+        }
+    }
+
+    [Fact]
+    public void The_buttons_answer_to_another_branchs_prices_at_once()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 100) + Saves.Key("_shopCnt", 2));
+        GameManager.kc.addGold(BigInteger.Pow(10, 40), isShowFLyGold: false);
+
+        GameManager.curShopId = GameManager.kc.curShopID = 2;
+        Eee.send(UIEvent.branch_changed);
+
+        Assert.True(game.IsShown("btn0/glow"));
     }
 
     [Fact]

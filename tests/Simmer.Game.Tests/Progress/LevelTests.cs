@@ -74,6 +74,35 @@ public sealed class LevelTests
         Assert.False(game.IsShown("RestaurantLvUp"));
     }
 
+    [Fact]
+    public void A_close_tap_in_the_frame_after_the_video_pays_nothing_more()
+    {
+        using var game = Play.From(Saves.MidGame + Saves.LevelUpDue(5));
+        var payments = new Payments();
+        OpenLevelUp(game, cashMode: false);
+        var close = Play.ReachablePoint(game.Find("RestaurantLvUp/btnClose"))!.Value;
+
+        Eee.send(UIEvent.CommonVideoBtn_RestaurantLvup);
+        game.TapAt(close);
+        game.Wait(1);
+
+        payments.AssertWere(Gongshi.goldEverySec() * GameManager.upkitchenData.reward * Global.LevelUpRewardFactor);
+        Assert.False(game.IsShown("RestaurantLvUp"));
+    }
+
+    [Fact]
+    public void No_lifetime_of_dishes_earns_a_level_beyond_the_top()
+    {
+        using var game = Play.From(Saves.MidGame + Saves.LevelUpDue(59));
+        OpenLevelUp(game, cashMode: false);
+        game.Tap("RestaurantLvUp/btnClose");
+
+        GameManager.sellFoodAndGetExp(500_000_000);
+
+        Assert.All(xls.branchData.getItems(), branch => Assert.Equal(GameManager.km.total_upkitchen_lv, branch.maxlv));
+        Assert.False(game.IsShown("btn_update"));
+    }
+
     [Theory]
     [InlineData("btnfree", 30)]
     [InlineData("btnClose", 0)]

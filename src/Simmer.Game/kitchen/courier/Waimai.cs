@@ -4,7 +4,6 @@ namespace Simmer.Game;
 public sealed class Waimai : Walker
 {
     const float BoxTurnSeconds = 0.2f;
-    const float IdlePoseSeconds = 4;
 
     /// <summary>The courier who is in the kitchen, if any.</summary>
     public static Waimai? S;
@@ -53,13 +52,14 @@ public sealed class Waimai : Walker
     public void changeState(WaimaiState st)
     {
         state = st;
-        if (st == WaimaiState.action_down) turnTo(comeRotate = Global.CourierTurn, BoxTurnSeconds, faceToDeskCom);
-        else if (st == WaimaiState.leaving) turnTo(Entity.LocalEuler.Y - comeRotate, BoxTurnSeconds, faceToDeskCom);
-        else faceToDeskCom();
+        faceToDesk();
     }
 
     /// <summary>Stands about like a waiter in a queue.</summary>
-    public void faceToWait() => faceToWait(stopSpecialStand);
+    public void faceToWait() => faceToWait(faceToWaitCom);
+
+    /// <summary>Nothing to fill: the courier never looks a state up by its number.</summary>
+    public void initStateList() { }
 
     public override void clean()
     {
@@ -88,6 +88,16 @@ public sealed class Waimai : Walker
     }
 
     protected override void changeSpd(EventData e) => manani.changeSpd(manspd = GameManager.manspd);
+
+    void faceToDesk()
+    {
+        if (state == WaimaiState.action_down)
+            turnTo(comeRotate = Global.CourierTurn, BoxTurnSeconds, faceToDeskCom);
+        else if (state == WaimaiState.leaving)
+            turnTo(Entity.LocalEuler.Y - comeRotate, BoxTurnSeconds, faceToDeskCom);
+        else
+            faceToDeskCom();
+    }
 
     void faceToDeskCom()
     {
@@ -137,15 +147,19 @@ public sealed class Waimai : Walker
         Eee.send(UIEvent.update_order_dishPro, new[] { staffId, stillNeeded });
     }
 
+    void faceToWaitCom()
+    {
+        manani.startStand();
+        startSpecialStand();
+    }
+
+    void startSpecialStand() => CallLater(SecondsUntilIdlePose, specal_stand);
+
     void specal_stand()
     {
         manani.startSpecialStand1();
         CallLater(IdlePoseSeconds, stopSpecialStand);
     }
 
-    void stopSpecialStand()
-    {
-        manani.startStand();
-        CallLater(Rng.Range(2f, 3f), specal_stand);
-    }
+    void stopSpecialStand() => faceToWaitCom();
 }

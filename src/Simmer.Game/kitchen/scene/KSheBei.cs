@@ -1,4 +1,7 @@
 namespace Simmer.Game;
 
 /// <summary>Owns the equipment, which <see cref="KFloor"/> places.</summary>
-public sealed class KSheBei : KBase;
+public sealed class KSheBei : KBase
+{
+    public void showAllSheBei() { }
+}

@@ -6,7 +6,6 @@ public sealed partial class Man
     const string SpecialHandBone = "body/Circle001/Bone001/Bone002/Bone003/Circle002/Bone006";
     const string Phone = "body/Dummy001/Bone001/Bone002/Bone003/Dummy003/Bone006/Dummy004/phone";
     const string SpecialPhone = "body/Circle002/Bone001/Bone002/Bone003/Circle002/Bone008/Bone009/phone";
-    const float IdlePoseSeconds = 4;
 
     /// <summary>The turn that makes a thing stand upright in a hand.</summary>
     static readonly Vector3 Upright = new(90, 0, 0);
@@ -67,7 +66,7 @@ public sealed partial class Man
         if (!isCook && !IsCallPending(specal_stand) && !IsCallPending(stopSpecialStand)) startSpecialStand();
     }
 
-    void startSpecialStand() => CallLater(Rng.Range(2f, 3f), specal_stand);
+    void startSpecialStand() => CallLater(SecondsUntilIdlePose, specal_stand);
 
     void specal_stand()
     {

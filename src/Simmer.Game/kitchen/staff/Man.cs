@@ -95,6 +95,9 @@ public sealed partial class Man : Walker
 
     public void updateLv(int lv) => this.lv = lv;
 
+    /// <summary>A tap on the worker itself does nothing; only its bubble answers.</summary>
+    public void clickMan() { }
+
     public void setLinShiCookTimes() => listen(UIEvent.linshi_cooker_timeover, linshiTimeover);
 
     /// <summary>Gives up the station that the worker holds, for the next in the queue.</summary>

@@ -1,11 +1,11 @@
 namespace Simmer.Game;
 
 /// <summary>Traces an animation's states in the log, for whoever is tuning them.</summary>
-public sealed class ManBeha
+public sealed class ManBeha : StateBehaviour
 {
-    public void OnStateEnter() => Log.Info("On OnStateEnter ");
+    public override void OnStateEnter(Animator animator) => Log.Info("On OnStateEnter ");
 
-    public void OnStateExit() => Log.Info("On OnStateExit ");
+    public override void OnStateExit(Animator animator) => Log.Info("On OnStateExit ");
 
     public void OnStateIK() => Log.Info("On Attack IK ");
 }

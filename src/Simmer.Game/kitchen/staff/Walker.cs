@@ -4,6 +4,7 @@ namespace Simmer.Game;
 public abstract class Walker : Component
 {
     protected const float TurnSeconds = 0.1f;
+    protected const float IdlePoseSeconds = 4;
 
     public int aim_i;
     public int aim_j;
@@ -18,13 +19,16 @@ public abstract class Walker : Component
     public Entity head = null!;
     public ManHead manHead = null!;
 
-    readonly List<Action> unsubscribe = [];
+    readonly Subscriptions subscriptions = new();
     Tween? turn;
 
     public Entity body { get; set; } = null!;
 
     /// <summary>While held, a new destination does not lift a stop.</summary>
     protected virtual bool IsHeld => false;
+
+    /// <summary>How long a figure that waits stands still between two idle poses.</summary>
+    protected static float SecondsUntilIdlePose => Rng.Range(2f, 3f);
 
     public void setBornPos(int i, int j) => (born_i, born_j) = (i, j);
 
@@ -37,8 +41,7 @@ public abstract class Walker : Component
     public virtual void clean()
     {
         manHead.clean();
-        foreach (var off in unsubscribe) off();
-        unsubscribe.Clear();
+        subscriptions.Clear();
         Entity.Destroy();
     }
 
@@ -54,11 +57,8 @@ public abstract class Walker : Component
     }
 
     /// <summary>Subscribes for as long as the figure is in the kitchen.</summary>
-    protected void listen<TKey>(TKey key, DelegateEvent.EventHandler handler) where TKey : struct, Enum
-    {
-        Eee.on(key, handler);
-        unsubscribe.Add(() => Eee.off(key, handler));
-    }
+    protected void listen<TKey>(TKey key, DelegateEvent.EventHandler handler) where TKey : struct, Enum =>
+        subscriptions.On(key, handler);
 
     protected void resetTargetPos(Cell target)
     {

@@ -65,9 +65,11 @@ public sealed class KDesk : KBase
     IEnumerable<Wait> placeAllDesks()
     {
         alldesks = [[], [], [], []];
-        foreach (var entry in GameManager.updeskxyData.allDesk)
+        foreach (var cell in GameManager.updeskxyData.allDesk.ConvertAll(Cells.Of))
         {
-            addDeskByXZLV(entry);
+            // Upgrades are sold before the last station stands, so each takes its level from the row of this moment.
+            if (GameManager.updeskxyData.allDesk.Find(entry => Cells.Of(entry) == cell) is { } current)
+                addDeskByXZLV(current);
             yield return Wait.Frame;
         }
     }

@@ -7,7 +7,7 @@ public sealed class signBg : Component
 
     protected override void OnCreated()
     {
-        lang = (Language)LangManager.lang is Language.SimplifiedChinese or Language.TraditionalChinese ? 1 : 3;
+        lang = LangManager.IsChinese ? 1 : 3;
         Entity.Child($"beijing_{lang}").SetActive(true);
     }
 }

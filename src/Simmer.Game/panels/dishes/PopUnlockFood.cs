@@ -17,7 +17,7 @@ public sealed class PopUnlockFood : CelebrationPanel
 
     void changeBtnImg()
     {
-        if ((Language)LangManager.lang is Language.SimplifiedChinese or Language.TraditionalChinese) return;
+        if (LangManager.IsChinese) return;
         if (AtlasManager.GetSpriteByUrl($"ui/images/language/zhidaole_{LangManager.lang}") is { } plate)
             btn_close.Entity.Require<Image>().Sprite = plate;
     }

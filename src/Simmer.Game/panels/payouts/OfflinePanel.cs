@@ -9,8 +9,11 @@ public sealed class OfflinePanel : AdSlotPanel
     public required Text lbTitle, lbDesc;
     public required CommonItem comItem;
 
-    /// <summary>The pop-up whose offer stands, if there is one.</summary>
-    public static OfflinePanel? Open { get; private set; }
+    /// <summary>An offer stands and has not been paid.</summary>
+    public static bool isOfflineOn;
+
+    /// <summary>The pop-up of that offer.</summary>
+    public static OfflinePanel? Open => isOfflineOn ? UIManager.ui_popup.GetAll<OfflinePanel>().LastOrDefault() : null;
 
     /// <summary>The seconds that are paid for.</summary>
     public double leftDeltaTime { get; private set; }
@@ -21,7 +24,7 @@ public sealed class OfflinePanel : AdSlotPanel
 
     public void Init(double seconds)
     {
-        Open = this;
+        isOfflineOn = true;
         Offer(seconds);
         subscriptions.Clear();
         subscriptions.On(UIEvent.CommonVideoBtn_Offline, VideoSucc);
@@ -43,11 +46,6 @@ public sealed class OfflinePanel : AdSlotPanel
 
     protected override void InitView() => lbTitle.Value = LangManager.getStringById(TextId.OfflineTitle);
 
-    protected override void OnDestroyed()
-    {
-        if (Open == this) Open = null;
-    }
-
     protected override void ClickClose() => CloseLogic(totalGet);
 
     void PopUpLogic(EventData e)
@@ -67,7 +65,7 @@ public sealed class OfflinePanel : AdSlotPanel
     {
         GameManager.kc.addGold(gold, isShowFLyGold: true);
         GameManager.km.unpaidAbsence = 0;
-        Open = null;
+        isOfflineOn = false;
         subscriptions.Clear();
         UIManager.hidePopUp(UIPanelType.OfflinePop);
     }

@@ -42,7 +42,7 @@ public sealed class SetPanel : AdSlotPanel
 
     static void changeBtnImg(Button button)
     {
-        if ((Language)LangManager.lang is Language.SimplifiedChinese or Language.TraditionalChinese) return;
+        if (LangManager.IsChinese) return;
         foreach (var side in new[] { "on", "off" })
         {
             button.Entity.Child<Image>($"img_{side}").Sprite =

@@ -3,8 +3,6 @@ namespace Simmer.Game;
 /// <summary>Says that every duty station is taken, and offers another for videos while there is one.</summary>
 public sealed class PopExpendPanel : BasePopPanel
 {
-    const int AdHeight = 512;
-
     public required Button btnClose;
     public required CommonBtnVideo btnExpend;
 
@@ -29,7 +27,7 @@ public sealed class PopExpendPanel : BasePopPanel
 
     protected override void InitEvent()
     {
-        SDKManager.S.ShowExp(AdHeight);
+        SDKManager.S.ShowExp(AdSlotPanel.AdHeight);
         Eee.on(UIEvent.CommonVideoBtn_ExpendStaffStation1, VideoSucc);
     }
 

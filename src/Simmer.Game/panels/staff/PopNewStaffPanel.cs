@@ -3,8 +3,6 @@ namespace Simmer.Game;
 /// <summary>An applicant's offer: hired as a gift, for diamonds or for a video.</summary>
 public sealed class PopNewStaffPanel : BasicPanel
 {
-    const int AdHeight = 512;
-
     /// <summary>The first number of a <see cref="UIEvent.get_UnlockStaff"/> that announces a hire.</summary>
     const int Hired = 1;
 
@@ -53,7 +51,7 @@ public sealed class PopNewStaffPanel : BasicPanel
         nearXXLCloseBtn.Clicked += () => Close(hired: false);
     }
 
-    protected override void InitEvent() => SDKManager.S.ShowExp(AdHeight, AdvParam.NewStaff);
+    protected override void InitEvent() => SDKManager.S.ShowExp(AdSlotPanel.AdHeight, AdvParam.NewStaff);
 
     protected override void RemoveEvent()
     {
@@ -110,7 +108,7 @@ public sealed class PopNewStaffPanel : BasicPanel
     void GuideSendFree()
     {
         AnnounceHire();
-        GuildManager.S.EndGuide_SendStaff(true, true);
+        GuildManager.S.EndGuide_SendStaff(saveRecord: true, endshow: true);
     }
 
     void CostDiamBuy()

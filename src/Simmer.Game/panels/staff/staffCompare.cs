@@ -1,6 +1,6 @@
 namespace Simmer.Game;
 
-/// <summary>Orders the staff list: those whom an order asks for, then the highest levels, then the lowest ids.</summary>
+/// <summary>Puts first those whom an order asks for, then the highest levels, then the lowest ids.</summary>
 public sealed class staffCompare : IComparer<staffData>
 {
     public int Compare(staffData? x, staffData? y) =>
