@@ -17,9 +17,10 @@ public sealed record WorldSettings
     public string DeviceId { get; init; } = "unknown";
 
     /// <summary>
-    /// Makes each step wait for downloads and background loads, so that a seed replays a run exactly.
+    /// Makes each step wait for downloads and background loads, so that a seed replays a run exactly. A test may turn
+    /// it off once the run has started, to leave a request unanswered.
     /// </summary>
-    public bool WaitsForBackgroundWork { get; init; }
+    public bool WaitsForBackgroundWork { get; set; }
 
     /// <summary>While this says so, the results that a step has waited for are kept back: a slow world, repeatably.</summary>
     public Func<bool> HoldsResults { get; init; } = () => false;

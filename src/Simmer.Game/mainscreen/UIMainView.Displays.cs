@@ -35,8 +35,8 @@ public sealed partial class UIMainView
     }
 
     void showDiamond(EventData e) => txt_diamond.Value = (Language)LangManager.lang == Language.Korean
-        ? StringUtil.g3_diamond(GameManager.diamond / 200f)
-        : LangManager.getStringById(TextId.Money, StringUtil.g3_diamond(GameManager.diamond / 100 / 100f));
+        ? StringUtil.getWorthFigure(GameManager.diamond)
+        : StringUtil.getWorth(GameManager.diamond);
 
     void ShowLanguageSprites()
     {

@@ -60,11 +60,13 @@ public sealed partial class GuildManager
 
     public void StartGuide_StaffBattle(Entity content)
     {
-        if (IsGuideOver_StaffBattle() || content.Children is not [var firstRow, ..]) return;
+        // A cook whom an order asks for heads the list even before he is hired, and has no box to tick.
+        var row = content.GetAll<StaffItem>().FirstOrDefault(item => item.btnSel.Entity.IsActiveSelf);
+        if (IsGuideOver_StaffBattle() || row is null) return;
         Begin(new GuideStep
         {
             Topic = GuideTopic.Staff,
-            Target = GuideTarget.Of(firstRow.Require<StaffItem>().btnSel),
+            Target = GuideTarget.Of(row.btnSel),
             Delay = 0.3f,
             StopsWorkers = true,
             Frame = GuideStep.Window(140, 140, x: -48),

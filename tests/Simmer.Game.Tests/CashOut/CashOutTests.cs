@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace Simmer.Game.Tests;
@@ -74,8 +76,7 @@ public class CashOutTests
     {
         var server = CashServer(200);
         var answer = server.Hangs(PayPath);
-        using var game = new Play(server.Unhurried with { Save = Saves.MidGame });
-        ScriptedServer.Await(game, () => GameManager.diamond == 200);
+        using var game = server.StartUnhurried(Saves.MidGame);
         Open(game);
 
         game.Tap("btn_cash", times: 3);
@@ -117,6 +118,18 @@ public class CashOutTests
         };
         var expected = HMACSHA256.HashData("secret"u8, "a=1&b=2&"u8);
         Assert.Equal(Convert.ToHexStringLower(expected), PaymentUtil.Sign(fields, "secret"));
+    }
+
+    [Theory]
+    [InlineData(AddressFamily.InterNetwork), InlineData(AddressFamily.InterNetworkV6)]
+    public void The_devices_address_is_of_the_family_asked_for_and_never_the_loopback(AddressFamily family)
+    {
+        var text = PaymentUtil.GetIP(family);
+
+        // A machine may be on no network at all.
+        if (text == "") return;
+        var address = IPAddress.Parse(text);
+        Assert.Equal((family, false), (address.AddressFamily, IPAddress.IsLoopback(address)));
     }
 
     static ScriptedServer CashServer(int balance) =>

@@ -33,6 +33,36 @@ public class OrderCycleTests
         Assert.Equal((OrderState.making, 1, false), (State, Couriers, game.IsShown(Clock)));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_dropped_order_stays_dropped_and_a_skipped_wait_stays_skipped_however_the_run_ends(bool crashes)
+    {
+        using var game = Play.From(WithBori + Saves.Order((Bori, 3, 4)));
+        Action restart = crashes ? () => game.Crash() : () => game.Restart();
+        game.GiveDiamonds(100);
+        game.Open(Bar);
+        game.Tap("PopOrderCreatePanel/btnVideo");
+
+        restart();
+        Assert.Equal((OrderState.refreshing, 0, 0), (State, Couriers, GameManager.kc.OrderData.Count));
+
+        game.Open(Clock);
+        game.Tap("btnVip");
+        restart();
+        Assert.Equal((OrderState.making, 1), (State, Couriers));
+
+        // This time the courier is still on his way out, so the next order has not been drawn.
+        game.Open(Bar);
+        game.Tap("PopOrderCreatePanel/btnVideo");
+        game.Wait(0.35);
+        game.Tap(Bar);
+        game.Tap("btnVip");
+        Assert.Equal(OrderState.refresh2confirm, State);
+        restart();
+        Assert.Equal((OrderState.making, 1, 0), (State, Couriers, GameManager.alreadyGet));
+        Assert.Equal(100 - 2 * Global.OrderSkipPrices[0], GameManager.diamond);
+    }
+
     [Fact]
     public void Orders_open_with_the_upgrade_that_reaches_their_level()
     {

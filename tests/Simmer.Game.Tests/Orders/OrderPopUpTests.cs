@@ -49,6 +49,23 @@ public class OrderPopUpTests
     }
 
     [Fact]
+    public void An_order_that_completes_under_its_pop_up_is_claimed_instead_of_dropped()
+    {
+        using var game = Play.From(WithBori + StaffSaves.OnDuty(Bori) + Saves.Order((Bori, 0, 2)));
+        game.Open(Bar);
+        Assert.Equal(LangManager.getStringById(TextId.OrderDrop), game.TextOf("PopOrderCreatePanel/btnVideo"));
+        game.WaitUntil(() => State == OrderState.complete, atMostSeconds: 120);
+        Assert.Equal(LangManager.getStringById(TextId.Claim), game.TextOf("PopOrderCreatePanel/btnVideo"));
+
+        game.Tap("PopOrderCreatePanel/btnVideo");
+        game.Tap("PopOrderCompPanel/btnNormal");
+        game.Wait(0.5);
+
+        Assert.Equal((Global.OrderRewards[0][3], 1), (GameManager.diamond, GameManager.kc.getOrderCnt()));
+        Assert.Null(Play.TopPopUp);
+    }
+
+    [Fact]
     public void Skipping_costs_nothing_once_the_countdown_is_over()
     {
         using var game = Play.From(WithBori + Saves.OrderCountdown(4));
@@ -65,10 +82,8 @@ public class OrderPopUpTests
     public void Diamonds_whose_debit_is_unanswered_cannot_pay_for_a_skip()
     {
         var server = new ScriptedServer().HasBalance(15);
-        using var game = Play.Start(server.Unhurried with { Save = WithBori + Saves.OrderCountdown(200) });
-        GameManager.isTixian = true;
-        HttpManager.S.GetRtDimond();
-        ScriptedServer.Await(game, () => GameManager.diamond == 15);
+        using var game = server.StartUnhurried(WithBori + Saves.OrderCountdown(200));
+        Assert.InRange(Global.OrderSkipPrices[0], 6, GameManager.spendableDiamond);
         server.Hangs(HttpManager.url_SubRtDimond);
         GameManager.kc.subDiamond(10);
         game.Open(Clock);

@@ -49,9 +49,7 @@ public class DiamondTests
     public void Spent_diamonds_stay_spent_while_answers_are_late_or_out_of_order()
     {
         var server = new ScriptedServer().HasBalance(100);
-        using var game = StartUnhurried(server);
-        HttpManager.S.GetRtDimond();
-        Await(game, () => GameManager.diamond == 100);
+        using var game = server.StartUnhurried(Saves.Fresh);
         var stale = AskAndHang(game, server, "/api/GetRtDimond", HttpManager.S.GetRtDimond);
 
         var debit = AskAndHang(game, server, "/api/SubRtDimond", () => GameManager.kc.subDiamond(60));
@@ -74,7 +72,7 @@ public class DiamondTests
     {
         const int Probe = 77;
         var server = new ScriptedServer();
-        using var game = StartUnhurried(server);
+        using var game = server.StartUnhurried(Saves.Fresh);
         var answer = server.Hangs("/api/TaskEvent");
 
         for (var i = 0; i < 200; i++)
@@ -101,14 +99,6 @@ public class DiamondTests
 
         Assert.Contains("http", ResLoader.DownloadSync("file:///etc/passwd").error);
         Assert.Contains("buffer size", ResLoader.DownloadSync("http://localhost/big").error);
-    }
-
-    static Play StartUnhurried(ScriptedServer server)
-    {
-        var game = new Play(server.Unhurried);
-        Await(game, () => GameManager.kc != null);
-        game.Wait(1);
-        return game;
     }
 
     static TaskCompletionSource<string> AskAndHang(Play game, ScriptedServer server, string path, Action ask)

@@ -23,8 +23,14 @@ sealed class ScriptedServer : HttpMessageHandler
     /// <summary>A run against this server that gathers its errors instead of failing on them.</summary>
     public PlayOptions Options => new() { HttpHandler = this, FailsOnErrors = false, Save = Saves.Fresh };
 
-    /// <summary>The same, with steps that do not wait for answers, so that an answer can be held back.</summary>
-    public PlayOptions Unhurried => Options with { World = world => world with { WaitsForBackgroundWork = false } };
+    /// <summary>Starts such a run, whose steps then stop waiting for answers, so that one can be held back.</summary>
+    /// <remarks>Not from the first step: the virtual clock would outrun the threads that load and log in.</remarks>
+    public Play StartUnhurried(Action<SaveTable> save)
+    {
+        var game = Play.Start(Options with { Save = save });
+        World.Settings.WaitsForBackgroundWork = false;
+        return game;
+    }
 
     /// <summary>Steps until other threads have brought something about, however slow they are.</summary>
     public static void Await(Play game, Func<bool> condition) => game.WaitUntil(

@@ -14,8 +14,11 @@ public class SignInTests
         var taken = new List<(int Cycle, int Day)>();
         for (var day = 0; day < 16; day++)
         {
-            var today = game.Find<PopSignPanel>().Entity.GetAll<SignItem>()
-                .Single(slot => slot.state == SignState.Tosign);
+            var slots = game.Find<PopSignPanel>().Entity.GetAll<SignItem>().ToList();
+            var today = slots.Single(slot => slot.state == SignState.Tosign);
+            Assert.Equal(
+                slots.Where(slot => slot.data.sort == today.data.sort + 1),
+                slots.Where(slot => slot.lbbtn.Value == LangManager.getStringById(TextId.SignInTomorrow)));
             taken.Add((today.data.type, today.data.sort));
             game.WatchVideoOf("btnGetV");
             game.Restart(TimeSpan.FromDays(1 + day % 2));

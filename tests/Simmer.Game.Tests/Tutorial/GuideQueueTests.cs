@@ -80,6 +80,17 @@ public class GuideQueueTests
     }
 
     [Fact]
+    public void The_put_on_duty_guide_passes_over_an_ordered_cook_who_is_not_hired()
+    {
+        using var game = Play.From(Saves.MidGame + Saves.Without(GuideKey.Staff)
+            + StaffSaves.Team((TheStaff.Bori, 1), (TheStaff.Mei, 0)) + Saves.Order((TheStaff.Mei, 0, 4)));
+
+        Assert.Equal([GuideTopic.Staff, GuideTopic.Staff], game.FollowAll());
+
+        Assert.Equal([TheStaff.Bori], GameManager.kc.getStaffBattleID());
+    }
+
+    [Fact]
     public void A_guide_that_is_due_at_the_start_waits_for_the_queued_pop_ups()
     {
         using var game = Play.From(Lesson.On(GuideTopic.Mission).Save + StaffSaves.SignInDue(daysSigned: 0));

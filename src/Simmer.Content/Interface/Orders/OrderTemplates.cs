@@ -23,6 +23,7 @@ static class OrderTemplates
     {
         var pop = new PopUpCard(Width, Height, y: 10);
         var sheet = Sheet(pop.Card);
+        var drop = pop.Card.PlateButton("btnVideo", Art.OrangePlate, null, 320, 104).At(Edge.Bottom, 0, ButtonY);
         pop.Root.Add(new PopOrderCreatePanel
         {
             title = pop.Title,
@@ -31,8 +32,8 @@ static class OrderTemplates
             nearXXLCloseBtn = LowerClose(pop.Card),
             sheet = sheet,
             btnDishList = sheet.dishArea.Require<Image>().Solid().Entity.Add(new Button { Squashes = false }),
-            btnVideo = pop.Card.PlateButton("btnVideo", Art.OrangePlate, TextId.OrderDrop, 320, 104)
-                .At(Edge.Bottom, 0, ButtonY),
+            btnVideo = drop,
+            lbDrop = drop.Caption(),
         });
         return pop.Root;
     }

@@ -79,13 +79,11 @@ public static class StringUtil
     public static string getSpellString(double number, int zeros) =>
         number.ToString(Invariant) + getZeroStrByNum(zeros);
 
-    /// <summary>What a number of diamonds is worth in the language's money.</summary>
-    public static string getWorth(int diamonds)
-    {
-        var inWon = LangManager.lang == (int)Language.Korean;
-        var money = inWon ? diamonds / (float)HttpManager.DiamondsPerCashUnit : diamonds / 100 / 100f;
-        return LangManager.getStringById(TextId.Money, g3_diamond(money));
-    }
+    /// <summary>What a number of diamonds is worth at the cash-out, as a bare figure.</summary>
+    public static string getWorthFigure(int diamonds) =>
+        g3_diamond(RedBag.HasWholeUnits ? diamonds / (float)HttpManager.DiamondsPerCashUnit : diamonds / 100 / 100f);
+
+    public static string getWorth(int diamonds) => LangManager.getStringById(TextId.Money, getWorthFigure(diamonds));
 
     public static string getBalanceAndWorth(int diamonds) => $"{diamonds}≈{getWorth(diamonds)}";
 

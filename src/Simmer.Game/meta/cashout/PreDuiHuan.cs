@@ -3,7 +3,7 @@ namespace Simmer.Game;
 /// <summary>The tile of one cash-out tier; one tile is selected at a time.</summary>
 public sealed class PreDuiHuan : Component
 {
-    const int CentsPerUnit = 100;
+    const int HundredthsPerUnit = 100;
     const int LastStarterTier = 2;
 
     static readonly (Color Up, Color Down) SelectedInk = (0x408CE2, 0x73B5FF), PlainInk = (0x323232, 0x8C8C8C);
@@ -19,7 +19,7 @@ public sealed class PreDuiHuan : Component
 
     public int id;
 
-    /// <summary>The amount as the server is told it: in won, or elsewhere in cents.</summary>
+    /// <summary>The amount as the server is told it: in whole units, or in hundredths.</summary>
     public int priceNum;
 
     public long Diamonds => priceNum * HttpManager.DiamondsPerCashUnit;
@@ -27,7 +27,7 @@ public sealed class PreDuiHuan : Component
     public void SetData(xls.cashData tier)
     {
         id = tier.id;
-        priceNum = (int)(RedBag.IsInWon ? tier.grade : tier.grade * CentsPerUnit);
+        priceNum = (int)(RedBag.HasWholeUnits ? tier.grade : tier.grade * HundredthsPerUnit);
         txt_up.Value = LangManager.getStringById(TextId.Money, tier.grade);
 
         // From the amount that is sent rather than from the table, so that the tile shows what will be taken.

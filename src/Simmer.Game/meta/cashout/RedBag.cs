@@ -9,13 +9,15 @@ public sealed partial class RedBag : BasePopPanel
     /// <summary>Fixed captions; <see cref="ShowCaptions"/> says which is which.</summary>
     public required Text txt_cash, txt_0, txt_1, txt_2, txt_3, txt_4, txt_6, txt_7, txt_8, txt_9, txt_jin_e;
 
-    /// <summary>The balance, in diamonds and in money.</summary>
+    /// <summary>The balance, in diamonds and in points.</summary>
     public required Text txt_diamond, txt_rmb;
+
     public required RedBagAlert redBagAlert;
     public required Button btn_cash, btn_back, btnClose;
 
     /// <summary>The second way of being paid, which is not open.</summary>
     public required Button btn_zhifubao;
+
     public required Template pre_duihuan;
     public required Widget sp_duihuan;
     public required InputField emailInput;
@@ -23,8 +25,8 @@ public sealed partial class RedBag : BasePopPanel
 
     readonly Subscriptions subscriptions = new();
 
-    /// <summary>Korean amounts are whole won; the other languages' money has cents.</summary>
-    public static bool IsInWon => LangManager.lang == (int)Language.Korean;
+    /// <summary>Korean amounts are sent in whole units, those of the other languages in hundredths.</summary>
+    public static bool HasWholeUnits => LangManager.lang == (int)Language.Korean;
 
     /// <summary>Whether the text has the shape of an address; the first fault is noted in the log.</summary>
     public static bool judgeEmailAddress(string address)

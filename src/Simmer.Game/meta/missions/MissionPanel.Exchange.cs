@@ -89,9 +89,7 @@ public sealed partial class MissionPanel
     void ShowOffer()
     {
         lbExchangePro.Value = $"{GameManager.GetAixin()}/{OfferCost}";
-        imgGift.Sprite = OfferedStaff is { } staff
-            ? AtlasManager.GetSpriteByUrl($"ui/images/staffIcons/chef_sp_{staff.res}")
-            : giftNormal;
+        imgGift.Sprite = OfferedStaff?.Portrait() ?? giftNormal;
 
         btnExchange.Entity.KillTweens();
         btnExchange.Entity.LocalScale = Vector3.One;

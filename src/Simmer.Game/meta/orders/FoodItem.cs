@@ -7,18 +7,17 @@ public sealed class FoodItem : Component
     public required Image foodIcon;
     public required Text lbTxt;
 
-    public float prowidth;
     public int maxCnt;
     public int foodid;
 
     int cook;
+    float prowidth;
 
     public void SetItemData(List<int> line)
     {
         (cook, maxCnt) = (line[0], line[2]);
-        foodid = xls.staffData.getItem(cook)!.food;
-        foodIcon.Sprite =
-            AtlasManager.GetSpriteByUrl("ui/images/staffFoodIcons/cook_" + xls.foodeatData.getItem(foodid)!.res);
+        var chef = xls.staffData.getItem(cook)!;
+        (foodid, foodIcon.Sprite) = (chef.food, chef.DishIcon());
         RefreshCnt(line[1], maxCnt);
     }
 
@@ -31,7 +30,7 @@ public sealed class FoodItem : Component
 
     protected override void OnCreated()
     {
-        prowidth = ((Widget)proImg.Entity.Parent!).Width - 2 * proImg.Widget.AnchoredPosition.X;
+        prowidth = proImg.LengthAt(1);
         Eee.on(UIEvent.update_order_dishPro, updatePro);
     }
 

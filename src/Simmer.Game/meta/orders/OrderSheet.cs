@@ -3,7 +3,6 @@ namespace Simmer.Game;
 /// <summary>The parts of a pop-up that list an order: its dishes, their cooks and the reward.</summary>
 public sealed class OrderSheet
 {
-    const string PortraitPath = "ui/images/staffIcons/chef_sp_";
     const float ColumnGap = 10;
 
     public required Text lbbottom;
@@ -48,9 +47,8 @@ public sealed class OrderSheet
     void IconRefresh(Widget icon, int staffId)
     {
         var staff = xls.staffData.getItem(staffId)!;
-        var grey = GameManager.kc.getSpecialStaffLv(staffId) > 0 ? "" : "_1";
-        icon.Child<Image>("portrait").Sprite = AtlasManager.GetSpriteByUrl(PortraitPath + staff.res + grey);
-        icon.Child<Text>("lbName").Value = LangManager.getStringById(staff.name);
+        icon.Child<Image>("portrait").Sprite = staff.Portrait(grey: GameManager.kc.getSpecialStaffLv(staffId) <= 0);
+        icon.Child<Text>("lbName").Value = staff.NameText();
         cookbtns.Add(icon.Require<Button>());
     }
 }

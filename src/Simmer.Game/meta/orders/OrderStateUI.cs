@@ -106,7 +106,7 @@ public sealed class OrderStateUI : Component
                 UIManager.showPopUp(UIPanelType.PopOrderCreatePanel).Require<PopOrderCreatePanel>().InitData();
                 break;
             case OrderState.complete:
-                UIManager.showPopUp(UIPanelType.PopOrderCompPanel).Require<PopOrderCompPanel>().InitData();
+                PopOrderCompPanel.Open();
                 break;
             case OrderState.dayMax:
                 UIManager.PopNormalTips(LangManager.getStringById(TextId.OrdersDoneForToday));

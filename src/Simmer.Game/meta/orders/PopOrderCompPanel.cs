@@ -11,6 +11,9 @@ public sealed class PopOrderCompPanel : OrderPopUp
     /// <summary>Fixed when the pop-up opens, so that what is paid is what was shown.</summary>
     public OrderReward reward { get; private set; }
 
+    public static void Open() =>
+        UIManager.showPopUp(UIPanelType.PopOrderCompPanel).Require<PopOrderCompPanel>().InitData();
+
     public void InitData()
     {
         var lines = GameManager.kc.OrderData;

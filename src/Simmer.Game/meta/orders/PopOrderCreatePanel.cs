@@ -8,8 +8,11 @@ public sealed class PopOrderCreatePanel : OrderPopUp
 
     /// <summary>Drops the order; no video is asked for it.</summary>
     public required Button btnVideo;
+    public required Text lbDrop;
 
     protected override AdvParam? AdSlot => AdvParam.RunningOrder;
+
+    static bool IsComplete => OrderManager.S.state == OrderState.complete;
 
     public void InitData()
     {
@@ -18,12 +21,21 @@ public sealed class PopOrderCreatePanel : OrderPopUp
         GuildManager.S.StartGuide_OrderDishShow(btnDishList.Widget);
     }
 
+    protected override void InitEvent()
+    {
+        base.InitEvent();
+        subscriptions.On(UIEvent.update_order_dishPro, _ => ShowCaption());
+    }
+
     protected override void InitView()
     {
+        ShowCaption();
         lbdesc.Value = LangManager.getStringById(Rng.Pick(Global.OrderDescriptions));
         btnDishList.Clicked += ClickDish;
         btnVideo.Clicked += ChangeOrderSucc;
     }
+
+    void ShowCaption() => lbDrop.Value = LangManager.getStringById(IsComplete ? TextId.Claim : TextId.OrderDrop);
 
     void ClickDish() => GuildManager.S.StartGuide_OrderCookerShow(sheet.cookArea);
 
@@ -37,9 +49,17 @@ public sealed class PopOrderCreatePanel : OrderPopUp
     void ChangeOrderSucc()
     {
         if (GuildManager.S.isGuiding) return;
-        StatisticsManager.S.TaskEvent(Stat.OrderChanged, 1);
         btnVideo.ClearListeners();
         Close();
+
+        // The last dish may arrive while this pop-up is open, and a reward that is earned is not thrown away.
+        if (IsComplete)
+        {
+            PopOrderCompPanel.Open();
+            return;
+        }
+
+        StatisticsManager.S.TaskEvent(Stat.OrderChanged, 1);
         Eee.send(KEvent.order_state_change, OrderState.startRefresh);
     }
 }

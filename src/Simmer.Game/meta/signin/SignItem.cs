@@ -44,7 +44,9 @@ public sealed class SignItem : Component
 
     void ShowButton()
     {
-        var isNext = data.id == GameManager.kc.signData[1] + 1;
+        // By the day and not by the row's id, which runs on from one cycle to the next.
+        var today = GameManager.kc.signData[1] + (GameManager.isSigneedToday() ? 0 : 1);
+        var isNext = data.sort == today + 1;
         (string Plate, int TextId, Color Ink) look = state switch
         {
             SignState.Tosign => ("anniu_lan_1", TextId.SignInClaim, Color.White),

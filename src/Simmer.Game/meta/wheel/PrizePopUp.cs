@@ -52,7 +52,7 @@ public abstract class PrizePopUp : Component
     protected void DescribeGold()
     {
         Describe("+" + StringUtil.getValidString(Gold));
-        view.txt_1.Value = LangManager.getStringById(rewarditem.ui2, rewarditem.par / 60);
+        view.txt_1.Value = LangManager.getStringById(rewarditem.ui2, rewarditem.par / TimeSpan.SecondsPerMinute);
         view.gold.SetActive(true);
     }
 

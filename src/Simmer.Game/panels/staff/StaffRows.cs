@@ -25,9 +25,12 @@ public static class StaffRows
     public static Sprite? DishIcon(this xls.staffData chef) =>
         AtlasManager.GetSpriteByUrl($"ui/images/staffFoodIcons/cook_{chef.Dish().res}");
 
+    public static Sprite? Portrait(this xls.staffData staff, bool grey = false) =>
+        AtlasManager.GetSpriteByUrl($"ui/images/staffIcons/chef_sp_{staff.res}{(grey ? "_1" : "")}");
+
     public static void ShowPortrait(this xls.staffData staff, Image image, bool grey = false)
     {
-        image.Sprite = AtlasManager.GetSpriteByUrl($"ui/images/staffIcons/chef_sp_{staff.res}{(grey ? "_1" : "")}");
+        image.Sprite = staff.Portrait(grey);
         image.SetNativeSize();
     }
 

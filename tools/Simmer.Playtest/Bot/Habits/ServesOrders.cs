@@ -7,8 +7,8 @@ sealed class ServesOrders : Habit
 
     static OrderManager Orders => OrderManager.S;
 
-    static bool IsHopeless =>
-        Orders.state == OrderState.making && GameManager.foodOrder.Keys.Except(GameManager.kc.getAlreadyOwnStaffs()).Any();
+    static bool IsHopeless => Orders.state == OrderState.making
+        && GameManager.foodOrder.Keys.Except(GameManager.kc.getAlreadyOwnStaffs()).Any();
 
     public override bool InKitchen() =>
         look.Rings() && (Orders.state == OrderState.complete || IsHopeless) && Tap(Orders.uistate!.btnProcess);
