@@ -13,6 +13,8 @@ sealed class Renderer(Gpu gpu, Fonts fonts)
     PictureCache pictures = new(gpu, fonts);
     SceneRenderer? scene;
     SKSizeI size;
+    Camera? lastCamera;
+    Viewpoint view;
 
     /// <summary>Draws one frame.</summary>
     /// <param name="pixels">The size of the picture.</param>
@@ -46,18 +48,23 @@ sealed class Renderer(Gpu gpu, Fonts fonts)
         var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.UnitY, 0))], [0, 1, 2]);
         var solid = new MeshInstance(mesh, Matrix4x4.Identity, Color.White, Material.Solid);
         var glass = solid with { Material = Material.Glass };
-        var view = new Viewpoint(Matrix4x4.Identity, Vector2.One, Near: 1, Far: 20, Daylight.From(null));
+        var ahead = new Viewpoint(Matrix4x4.Identity, Vector2.One, Near: 1, Far: 20, Daylight.From(null));
         // The shapes, the shadow map and the first band of shade take a frame each.
         for (var frame = 0; frame < 3; frame++)
             SceneAt(pixels).Draw(
-                [solid, glass, solid with { Still = true }, glass with { Still = true }], view, false, bindTarget);
+                [solid, glass, solid with { Still = true }, glass with { Still = true }], ahead, false, bindTarget);
     }
 
     void DrawScene(Camera camera, Action bindTarget, bool unhurried)
     {
-        models.CollectScene();
-        var view = new Viewpoint(camera.View, Framing.HalfExtent(camera.FieldOfView, Screen.Width / Screen.Height),
-            camera.Near, camera.Far, Daylight.From(models.Lighting));
+        if (!camera.HoldsPicture || lastCamera != camera)
+        {
+            models.CollectScene();
+            view = new Viewpoint(camera.View, Framing.HalfExtent(camera.FieldOfView, Screen.Width / Screen.Height),
+                camera.Near, camera.Far, Daylight.From(models.Lighting));
+            lastCamera = camera;
+        }
+
         SceneAt(size).Draw(CollectionsMarshal.AsSpan(models.Instances), view, unhurried, bindTarget);
     }
 

@@ -38,6 +38,13 @@ static class KitchenEffects
         AlphaOverLife = Curve.Through(0.85f, 0.75f, 0.3f),
     });
 
+    /// <summary>The dust and glitter in which something new lands on the floor.</summary>
+    public static void Arrival(Model holder)
+    {
+        holder.Part("dust").Emitting(Dust(0.5f));
+        At(holder, "stars", 0.6f).Emitting(Burst(Bits.Star, 6, 0.3f));
+    }
+
     static Model At(Model model, string name, float height) => model.Part(name, new(0, height, 0));
 
     static void Chopping(Model model) => At(model, "crumbs", 0.1f).Emitting(new(Bits.Crumb, 8)

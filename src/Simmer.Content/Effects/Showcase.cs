@@ -11,7 +11,7 @@ sealed class Showcase : Drawable
     /// <summary>The turn starts this far before the front, so that the face comes round with the confetti.</summary>
     const float HeadStart = -65;
 
-    static readonly Mesh Pedestal = new Shapes()
+    static readonly Mesh Pedestal = new Shapes { Fineness = 2 }
         .Lathe([new(0.9f, -0.24f), new(1.04f, -0.2f), new(1.04f, -0.15f), new(0.97f, -0.12f)], 0xF29A1F, 32)
         .Lathe([new(0.97f, -0.12f), new(1, -0.04f), new(0.96f, 0), new(0.88f, 0)], 0xFFD23E, 32)
         .Disc(default, 0.88f, 0xB8242F, 0xEE4B45, 32).ToMesh();
@@ -27,7 +27,9 @@ sealed class Showcase : Drawable
 
     protected override void OnBeforeDraw()
     {
-        var figure = Entity.Children is [var subject, ..] ? subject.Get<Animator>() : null;
+        var subject = Entity.Children is [var first, ..] ? first : null;
+        subject?.Get<CloseUp>()?.Show();
+        var figure = subject?.Get<Animator>();
         holdsFigure = figure?.Graph == Graphs.SpecialWorker;
         if (holdsFigure) figure!.CrossFade("show", 0);
         Entity.LocalPosition = holdsFigure ? new(0, -0.2f, 6.8f) : new(0, 0, 3.4f);

@@ -17,6 +17,7 @@ static class FigureTemplates
     static Entity Worker(ResourceCatalog catalog)
     {
         var worker = Figure("man", new PathAgent());
+        worker.Add(new Elbowroom());
         foreach (var effect in WorkerEffects)
             AddHidden(worker, catalog.Find<Template>($"{ModelCatalog.Folder}effects/prefab/{effect}")!).Name = effect;
         return worker;

@@ -36,7 +36,7 @@ static class MainPanelTemplate
             txt_diamond = cashOut.Child<Text>("amount/txt_diamond"),
             clickEff = LevelUpEffect(root),
             flyexp = CommonWidgets.FlyingIcon(Icons.Star, 48),
-            txt_gold_fly = new Template(RisingGold),
+            txt_gold_fly = new Template(RisingGold.Build),
         });
         return root;
     }
@@ -96,7 +96,4 @@ static class MainPanelTemplate
         effect.Burst(Icons.Star, Color.White, count: 6, radius: 150, size: 36, fall: 50).At(0, 50);
         return effect;
     }
-
-    static Widget RisingGold() =>
-        Pieces.LooseLabel("txt_gold_fly", TextStyle.Amount.Sized(34), 240).PoppingIn().FadingOut(0.7f, 0.3f);
 }

@@ -14,6 +14,9 @@ public abstract class PlaceTheme
 
     public abstract Lighting Light();
 
+    /// <summary>One cell of kitchen floor; odd and even cells lie as on a chessboard.</summary>
+    public abstract void KitchenTile(Shapes floor, bool odd);
+
     /// <summary>Texture for one cell of tall wall, drawn on the plane z = 0 above the dado.</summary>
     public abstract void WallFace(Shapes wall);
 

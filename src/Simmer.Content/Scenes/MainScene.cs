@@ -17,6 +17,7 @@ public static class MainScene
         uiCamera.Add(new uiScale { camera = uiCamera.Add(new Camera { OrthographicSize = 1 }) });
 
         var canvas = scene.AddChild(new Canvas());
+        SteamCurtain.AddTo(canvas.Group("curtain").Stretch());
         foreach (var layer in Layers) canvas.Group(layer).Stretch();
         GuideTemplate.Fill((Widget)canvas.Child("ui_guide"));
         Cover((Widget)canvas.Child("ui_bg"));

@@ -15,6 +15,9 @@ public sealed class Camera : Component
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 200;
 
+    /// <summary>While set, the screen keeps showing what this camera saw last, whatever becomes of the scene.</summary>
+    public bool HoldsPicture { get; set; }
+
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Entity.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Entity.Rotation));

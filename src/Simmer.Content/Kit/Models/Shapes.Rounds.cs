@@ -76,9 +76,9 @@ public sealed partial class Shapes
 
     /// <summary>A flat circle that looks up, shading from its middle to its rim.</summary>
     public Shapes Disc(Vector3 centre, float radius, Color color, Color? rim = null, int sides = 16) =>
-        Sheet(2, sides + 1, (ring, i) =>
+        Sheet(2, sides * Fineness + 1, (ring, i) =>
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / sides);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / (sides * Fineness));
             Corner(centre + new Vector3(sin, 0, cos) * radius * ring, Vector3.UnitY, ring == 0 ? color : rim ?? color);
         });
 
@@ -101,6 +101,7 @@ public sealed partial class Shapes
     /// <summary>A smooth hose through points, open at its ends: noodles, handles, cables.</summary>
     public Shapes Tube(IReadOnlyList<Vector3> points, float radius, Color color, int sides = 6, int stepsPerPoint = 3)
     {
+        (sides, stepsPerPoint) = (sides * Fineness, stepsPerPoint * Fineness);
         var path = new CatmullRomPath(points, stepsPerPoint);
         var steps = (points.Count - 1) * stepsPerPoint;
         var across = Vector3.Normalize(new(0.31f, 0.83f, 0.46f));

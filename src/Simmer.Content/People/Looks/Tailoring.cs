@@ -59,7 +59,7 @@ static class Tailoring
         {
             for (var i = 0; i < 2; i++)
                 side.Pinned(apart, top - i * 0.085f).At(default, pitch: -90)
-                    .Disc(default, 0.022f, color, sides: 6 * torso.Fineness);
+                    .Disc(default, 0.022f, color, sides: 6);
         }
 
         return torso;

@@ -9,7 +9,7 @@ public sealed class AlpineTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xB97A45, Dado: 0x7FB0C4, Trim: 0x96603A, Accent: Cranberry, Cabinet: 0x3F9A78,
-        LightTile: 0xFFF4DC, DarkTile: 0xF4CDB0, Terrace: 0xD6975E, Border: 0xAEB6C6);
+        LightTile: 0xEDE6DC, DarkTile: 0xCFCBCE, Terrace: 0xD6975E, Border: 0xAEB6C6);
 
     public override Lighting Light() => new()
     {
@@ -19,6 +19,9 @@ public sealed class AlpineTheme : PlaceTheme
         Ground = 0xD6D8EA,
         Background = Snow,
     };
+
+    public override void KitchenTile(Shapes floor, bool odd) =>
+        FloorTiles.Flagstones(floor.At(0, 0, 0, yaw: odd ? 90 : 0), Palette.LightTile, Palette.DarkTile);
 
     public override void WallFace(Shapes wall)
     {

@@ -21,6 +21,9 @@ public sealed class BeachTheme : PlaceTheme
         Background = Sand,
     };
 
+    public override void KitchenTile(Shapes floor, bool odd) =>
+        FloorTiles.Boards(floor.At(0, 0, 0, yaw: 90), [Palette.LightTile, Palette.DarkTile], joint: 0.07f);
+
     public override void WallFace(Shapes wall)
     {
         foreach (var (_, y) in Flats.Steps(1.04f, 3)) wall.Face(new(0, 1.62f + y, -0.005f), 1, 0.17f, 0xD5F1F2);

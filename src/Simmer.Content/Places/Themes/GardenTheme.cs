@@ -9,7 +9,7 @@ public sealed class GardenTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: Paper, Dado: 0x7DBFA0, Trim: Timber, Accent: 0xE8607C, Cabinet: 0xB9744A,
-        LightTile: 0xFBF3DE, DarkTile: 0xDCE6C4, Terrace: 0xDBA570, Border: 0xC4C0B6);
+        LightTile: 0xF3EBC0, DarkTile: 0xDFE2AC, Terrace: 0xC98F62, Border: 0xC4C0B6);
 
     public override Lighting Light() => new()
     {
@@ -19,6 +19,9 @@ public sealed class GardenTheme : PlaceTheme
         Ground = 0xE6D8C4,
         Background = Moss,
     };
+
+    public override void KitchenTile(Shapes floor, bool odd) => FloorTiles.Boards(floor.At(0, 0, 0, yaw: odd ? 90 : 0),
+        odd ? [Palette.DarkTile, Palette.DarkTile] : [Palette.LightTile, Palette.LightTile], joint: 0.16f);
 
     public override void WallFace(Shapes wall) => wall
         .Face(new(0, 1.98f, -0.006f), 1, 0.09f, Timber)

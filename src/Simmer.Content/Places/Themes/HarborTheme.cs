@@ -12,7 +12,7 @@ public sealed class HarborTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xFFF1D8, Dado: 0x5282CC, Trim: Navy, Accent: 0xD9484F, Cabinet: 0x9A5A3C,
-        LightTile: 0xFFF3DC, DarkTile: 0xF0DDB4, Terrace: 0xC98A58, Border: 0xA07C62);
+        LightTile: 0xFFF3DC, DarkTile: 0xF8E8C8, Terrace: 0xC98A58, Border: 0xA07C62);
 
     /// <summary>The lamps keep the kitchen bright; dusk is painted into the colours outside it.</summary>
     public override Lighting Light() => new()
@@ -23,6 +23,9 @@ public sealed class HarborTheme : PlaceTheme
         Ground = 0xD8B0A8,
         Background = 0x2B3A78,
     };
+
+    public override void KitchenTile(Shapes floor, bool odd) =>
+        FloorTiles.Cornered(floor, odd ? Palette.DarkTile : Palette.LightTile, Palette.Dado.Lighter(0.15f), cut: 0.15f);
 
     public override void WallFace(Shapes wall)
     {

@@ -12,7 +12,7 @@ public sealed class PlazaTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xFFE3A3, Dado: 0x5C9CE0, Trim: 0xFFF6E4, Accent: 0x3FA66B, Cabinet: Cobalt,
-        LightTile: 0xFFF8EA, DarkTile: 0xCFE0F4, Terrace: 0xEBA57A, Border: 0xF6EBD8);
+        LightTile: 0xFFF8EA, DarkTile: 0xB4D0F2, Terrace: 0xEBA57A, Border: 0xF6EBD8);
 
     public override Lighting Light() => new()
     {
@@ -20,6 +20,12 @@ public sealed class PlazaTheme : PlaceTheme
         Sun = 0xFFF2D4,
         Ground = 0xF0D4B0,
     };
+
+    public override void KitchenTile(Shapes floor, bool odd)
+    {
+        if (odd) FloorTiles.Majolica(floor, Palette.LightTile, Palette.DarkTile, heart: 0xFFD970);
+        else FloorTiles.Cornered(floor, Palette.LightTile, Palette.DarkTile, cut: 0.2f);
+    }
 
     public override void WallFace(Shapes wall)
     {

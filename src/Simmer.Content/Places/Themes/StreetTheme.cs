@@ -23,6 +23,9 @@ public sealed class StreetTheme : PlaceTheme
         Ground = 0xEED8C0,
     };
 
+    public override void KitchenTile(Shapes floor, bool odd) =>
+        FloorTiles.Glazed(floor, odd ? Palette.DarkTile : Palette.LightTile);
+
     public override void WallFace(Shapes wall)
     {
         foreach (var (_, x) in Flats.Steps(1, 3)) wall.Face(new(x, 1.58f, -0.005f), 0.14f, 1.04f, 0xFFE6BC);

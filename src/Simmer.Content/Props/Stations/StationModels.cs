@@ -26,7 +26,7 @@ static class StationModels
     public static void Register(ResourceCatalog catalog)
     {
         catalog.Add("prefabs/desk/desk", Model.Template(Holder, "desk"));
-        catalog.Add("prefabs/desk/shebei", Model.Template(model => model.Part("art"), "shebei"));
+        catalog.Add("prefabs/desk/shebei", Model.Template(EquipmentHolder, "shebei"));
         AddLooks(catalog, "qie/desk_board_", BoardModels.Looks);
         AddLooks(catalog, "shao/desk_cook_", StoveModels.Looks, Flame);
         AddLooks(catalog, "song/desk_show_", CounterModels.Looks);
@@ -59,9 +59,16 @@ static class StationModels
     static void Holder(Model desk)
     {
         desk.With(entity => entity.Add(new Obstacle())).Part("deskart");
+        KitchenEffects.Arrival(desk);
         var top = desk.Part("dian", new(0, WorkHeight, 0));
         top.Part("dian").Animated(Worked);
         top.Part("fall").Animated(Tipped);
+    }
+
+    static void EquipmentHolder(Model holder)
+    {
+        holder.Part("art").With(entity => entity.Add(new Springing()));
+        KitchenEffects.Arrival(holder);
     }
 
     static void AddLooks(ResourceCatalog catalog, string prefix, Action<Shapes>[] looks, Action<Model>? extra = null)
@@ -71,7 +78,7 @@ static class StationModels
             catalog.AddModel($"updesk/{prefix}{index + 1}", model =>
             {
                 model.Still = true;
-                look(model.Solid);
+                look(model.With(entity => entity.Add(new Springing())).Solid);
                 extra?.Invoke(model);
             });
         }
