@@ -50,6 +50,13 @@ public sealed class ChildProcess : IDisposable
         Assert.True(condition(), $"Waited in vain until {what}. It printed:\n{string.Join('\n', Lines)}");
     }
 
+    /// <summary>Ends it at once and without warning, and waits for the last of what it printed.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         process.Kill(entireProcessTree: true);

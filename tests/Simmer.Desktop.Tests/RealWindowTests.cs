@@ -1,5 +1,5 @@
-using Microsoft.Data.Sqlite;
 using static Simmer.Desktop.Tests.ChildProcess;
+using static Simmer.Desktop.Tests.RealGame;
 
 namespace Simmer.Desktop.Tests;
 
@@ -132,27 +132,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(game.Lines, line => line.Contains("fonts-nanum"));
     }
 
-    long Saved(string key)
-    {
-        var file = Path.Combine(data, "save.db");
-        using var save = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=false");
-        save.Open();
-        using var query = new SqliteCommand($"SELECT value FROM save WHERE key = '{key}'", save);
-        return query.ExecuteScalar() as long? ?? 0;
-    }
-
-    static string WindowOf(ChildProcess game)
-    {
-        string? window = null;
-        game.WaitUntil(() =>
-        {
-            var query = $"search --all --onlyvisible --pid {game.Id} --name ^Simmer$";
-            using var search = new ChildProcess("xdotool", query.Split(' '));
-            return (window = search.WaitForExit() == 0 ? search.Lines[0] : null) != null;
-        }, "its window opens");
-        return window!;
-    }
+    long Saved(string key) => SavedNumber(data, key);
 
     ChildProcess Start(string[] options, string? folder = null, params (string, string)[] environment) =>
-        new("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder ?? data, .. options], environment);
+        RealGame.Start(folder ?? data, options, environment);
 }

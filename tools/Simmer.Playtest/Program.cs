@@ -7,6 +7,7 @@ var playtest = new RootCommand("Plays, draws and measures Simmer without a playe
     new ShotsCommand(),
     new BotCommand(),
     new MonkeyCommand(),
+    new SoakCommand(),
     new BenchCommand(),
     new ViewCommand(),
 };

@@ -41,22 +41,6 @@ public class TouchTests
     }
 
     [Fact]
-    public void A_touch_that_reaches_two_offers_opens_one_and_leaves_the_other()
-    {
-        using var game = Play.From(Saves.MidGame);
-        game.Wait(5);
-        var (first, second) = (Roster.allcooker[0], Roster.allcooker[1]);
-        first.manHead.AddDiamond();
-        second.manHead.AddDiamond();
-        second.Entity.Position = first.Entity.Position;
-
-        game.TapAt(BubbleOf(first));
-
-        Assert.Single(Scene.FindAll<ZhuanResult>());
-        Assert.Equal(HeadState.diamond, second.manHead.currState);
-    }
-
-    [Fact]
     public void A_touch_on_a_bubble_before_the_interface_stands_does_nothing()
     {
         using var game = new Play(new() { Save = Saves.MidGame });

@@ -23,7 +23,13 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
 
     public ServerFault Fault => trouble.Value.Fault;
 
-    /// <param name="fault">A hanging server does what it is asked; the run has to keep its answers back.</param>
+    /// <summary>Leads a run's requests this way. A hanging server does what it is asked, but its answers wait.</summary>
+    public PlayOptions Serve(PlayOptions options) => options with
+    {
+        HttpHandler = this,
+        World = world => world with { HoldsResults = () => Fault == ServerFault.Hangs },
+    };
+
     /// <param name="variety">Chooses the rubbish.</param>
     public void Suffer(ServerFault fault, int variety = 0) => trouble.Value = (fault, variety);
 

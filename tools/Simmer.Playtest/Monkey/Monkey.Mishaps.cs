@@ -25,6 +25,7 @@ sealed partial class Monkey
 
     void Restart()
     {
+        if (!Restarts) return;
         var (away, isOrderly, gold) = (AWhile(), dice.Next(2) == 0, GameManager.km?.gold);
         Note(isOrderly ? "quit" : "crash", away);
         if (isOrderly) game.Restart(away, waitForKitchen: false);

@@ -23,6 +23,9 @@ sealed partial class Monkey
     /// <summary>Told each move in words.</summary>
     public Action<string>? Trace { get; init; }
 
+    /// <summary>Off to keep one run going for as long as the monkey plays.</summary>
+    public bool Restarts { get; init; } = true;
+
     public void Move()
     {
         if (game.Ads.Playing is not null && dice.Next(4) > 0) EndVideo();

@@ -14,17 +14,15 @@ public sealed record MonkeyRun(int Seed, double Minutes)
         var dice = new Random(Seed);
         var (name, save) = MonkeySaves.For(Seed, dice);
         using var network = new FlakyNetwork();
-        using var game = Play.Start(new()
+        using var game = Play.Start(network.Serve(new()
         {
             Seed = Seed,
             Save = save,
             Away = TimeSpan.FromHours(dice.Next(2)),
             Variant = Variants.All[dice.Next(Variants.All.Length)],
             Language = Enum.GetValues<Language>()[dice.Next(Enum.GetValues<Language>().Length)],
-            HttpHandler = network,
-            World = world => world with { HoldsResults = () => network.Fault == ServerFault.Hangs },
             FailsOnErrors = false,
-        });
+        }));
 
         var auditor = new Auditor(game, network, report);
         var monkey = new Monkey(game, network, report, dice) { Trace = Trace };

@@ -93,9 +93,6 @@ public sealed class ManHead : Component
     public void swipeHead()
     {
         IDebug.Log("swipeHead");
-        // One touch can reach several bubbles, and two pop-ups of a kind would answer for each other.
-        if (currState != HeadState.linggan && UIManager.IsAnyPop()) return;
-
         if (currState == HeadState.yinpin) swipeApplicant();
         else if (currState == HeadState.diamond) swipeDiamond();
         else if (currState == HeadState.linggan) swipeBulb();

@@ -1,0 +1,59 @@
+using Simmer.Server;
+using static Simmer.Game.Tests.ScriptedServer;
+
+namespace Simmer.Game.Tests;
+
+/// <summary>A server that fails in the middle of play, over real sockets and with steps that wait for nothing.</summary>
+public class BadServerTests
+{
+    [Theory]
+    [InlineData(ServerFault.Down)]
+    [InlineData(ServerFault.Hangs)]
+    [InlineData(ServerFault.Rubbish)]
+    [InlineData(ServerFault.Megabytes)]
+    public void Play_goes_on_and_the_balance_is_there_afterwards(ServerFault fault)
+    {
+        using var server = BuiltInServer.Start(null);
+        using var socket = new FaultySocket(server.Url);
+        using var game = new Play(new()
+        {
+            Save = Saves.MidGame,
+            ServerUrl = socket.Url,
+            World = world => world with { WaitsForBackgroundWork = false },
+        });
+        Await(game, () => GameManager.isKitchenLoaded);
+        GameManager.kc.addDiamond(40);
+        Await(game, () => GameManager.diamond == 40);
+
+        socket.Suffer(fault);
+        var gold = game.Gold;
+        game.Wait(600);
+        HttpManager.S.GetRtDimond();
+        game.ReturnToKitchen();
+
+        Assert.True(game.Gold > gold);
+        Assert.Equal(40, GameManager.diamond);
+        if (fault == ServerFault.Hangs) Assert.InRange(socket.Accepted, 0, HttpManager.MaxStatisticsInFlight + 1);
+        socket.Suffer(ServerFault.None);
+        GameManager.kc.addDiamond(2);
+        Await(game, () => GameManager.diamond == 42);
+    }
+
+    [Fact]
+    public void Diamonds_won_while_the_server_is_down_are_paid_once_it_is_back()
+    {
+        using var server = BuiltInServer.Start(null);
+        using var socket = new FaultySocket(server.Url);
+        using var game = Play.Start(new() { Save = Saves.Fresh, ServerUrl = socket.Url });
+        socket.Suffer(ServerFault.Down);
+        game.Wait(10);
+        GameManager.kc.addDiamond(30);
+        game.Step();
+
+        socket.Suffer(ServerFault.None);
+        game.Crash();
+        game.Crash();
+
+        Assert.Equal(30, GameManager.diamond);
+    }
+}
