@@ -53,7 +53,7 @@ public sealed class FeatureButtonTests
 
     [Theory]
     [InlineData(Language.Korean, "617.28")]
-    [InlineData(Language.English, "12.34 pts")]
+    [InlineData(Language.English, "12.34 pt")]
     public void The_cash_out_corner_shows_the_diamonds_as_money(Language language, string expected)
     {
         using var game = Play.Start(new() { Save = Saves.Fresh, Language = language });
