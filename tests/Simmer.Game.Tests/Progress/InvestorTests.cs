@@ -27,7 +27,7 @@ public sealed class InvestorTests
         var payments = new Payments();
 
         payments.AssertWere(TakeTheMoney(game));
-        Assert.Equal("09:59", game.TextOf("sp_gold/timeLeft"));
+        Assert.Equal($"{Global.InvestorCooldownSeconds / 60 - 1:00}:59", game.TextOf("sp_gold/timeLeft"));
         Assert.False(game.IsShown("sp_gold/fullObj") || game.IsShown("sp_gold/redPoint"));
 
         GameManager.lastStarUpTime -= Global.InvestorCooldownSeconds - 65;

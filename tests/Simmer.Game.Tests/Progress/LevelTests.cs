@@ -48,7 +48,7 @@ public sealed class LevelTests
 
         Assert.Equal((6, 140), (GameManager.km.kitchen_starLv, GameManager.km.kitchen_starExp));
         Assert.Same(Resources.Require<Sprite>("ui/images/stars/icon_star_002"), panel.imgStar.Sprite);
-        Assert.Equal("+30%", panel.txtAddMulti.Value);
+        Assert.Equal($"+{xls.starData.getItem(6)!.increase}%", panel.txtAddMulti.Value);
         Assert.True(GameManager.goldSecAll > income);
     }
 

@@ -55,7 +55,7 @@ public class WheelTests
     [Theory]
     [InlineData("btn_get", 1)]
     [InlineData("btnClose", 1)]
-    [InlineData("btn_double", 3)]
+    [InlineData("btn_double", 2)]
     public void Every_way_out_pays_a_prize_once(string button, int times)
     {
         using var game = QuietKitchen();
@@ -66,12 +66,12 @@ public class WheelTests
             Offer(prize);
             game.Tap($"ZhuanPanResult/{button}", times: 2);
             if (game.Ads.Playing is not null) game.WatchVideo();
-            if (prize == RewardType.DoubleGold) Assert.Equal(60 * times, SecondsLeft(prize));
+            if (prize == RewardType.DoubleGold) Assert.Equal(times == 1 ? 60 : 180, SecondsLeft(prize));
             game.Wait(1);
         }
 
         Assert.Equal(before + times * 300 * Gongshi.goldEverySec(), game.Gold);
-        Assert.Equal(times == 1 ? 40 : 80, GameManager.diamond);
+        Assert.Equal(times * 40, GameManager.diamond);
         Assert.False(UIManager.IsAnyPop());
     }
 

@@ -4,6 +4,7 @@ namespace Simmer.Playtest;
 sealed class Diary(Play game, Action<string> print)
 {
     const double EarlySeconds = 600;
+    const int TutorialDone = 4;
 
     readonly DateTimeOffset start = game.Clock.Now;
     int dishesAtTutorialEnd;
@@ -57,6 +58,7 @@ sealed class Diary(Play game, Action<string> print)
     {
         var dishes = GameManager.km.curr_food_num;
         if (!Milestones.ContainsKey("tutorial")) dishesAtTutorialEnd = dishes;
+        if (GuildManager.S.getStep() < TutorialDone) return;
         Reach("tutorial");
         if (dishes > dishesAtTutorialEnd) Reach("firstSale");
     }

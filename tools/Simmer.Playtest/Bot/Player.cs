@@ -33,6 +33,7 @@ sealed class Player
     public void Glance()
     {
         if (game.Ads.Playing is not null) game.WatchVideo();
+        else if (game.IsGuided) game.FollowGuideStep();
         else if (Play.TopPopUp is { } popUp) Answer(popUp);
         else if (GameManager.isKitchenLoaded) Tend();
 
@@ -49,11 +50,11 @@ sealed class Player
 
     void Tend()
     {
-        var isNewDay = game.Clock.Now.Date != lastSawKitchen.Date;
         lastSawKitchen = game.Clock.Now;
 
-        // A day's tasks, orders and sign-in come with the start of the game.
-        if (isNewDay) game.Restart();
+        // A day's tasks, orders and sign-in come with the first start on that day.
+        var untilMidnight = TimeSpan.FromDays(1) - game.Clock.Now.TimeOfDay;
+        if (untilMidnight < TimeSpan.FromMinutes(1)) game.Restart(away: untilMidnight);
         else Array.Find(habits, habit => habit.InKitchen());
     }
 }

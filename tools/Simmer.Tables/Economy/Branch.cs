@@ -6,7 +6,7 @@ namespace Simmer.Tables;
 /// </summary>
 public sealed class Branch
 {
-    const int FittingPasses = 6;
+    const int FittingPasses = 30;
 
     readonly Dictionary<int, double> stationPrices = [];
     readonly List<double> fairPrices;
@@ -16,6 +16,7 @@ public sealed class Branch
         Id = id;
         Stages = [.. KitchenPlans.All.Where(plan => plan.Branch == id)];
         Steps = [.. DeskStep.Ladder(Stages, Cap)];
+        Shifts = Steps.ConvertAll(step => new Shift(step));
         fairPrices = Steps.ConvertAll(FairStationPrice);
         PriceStations();
     }
@@ -30,6 +31,9 @@ public sealed class Branch
     public List<KitchenPlan> Stages { get; }
 
     public List<DeskStep> Steps { get; }
+
+    /// <summary>How the kitchen works at each step.</summary>
+    public List<Shift> Shifts { get; }
 
     public Amount Multiplier => Amount.Of(Id == 1 ? 1 : PreviousTopIncome * Tuning.BranchLeap / Income.At(1));
 
@@ -47,12 +51,12 @@ public sealed class Branch
 
     /// <summary>What the kitchen is estimated to earn at a step, over what the top bar shows.</summary>
     public double Truth(DeskStep step) =>
-        step.Desks.GroupBy(desk => desk.Station.Kind, desk => stationPrices[desk.Level])
-            .Sum(prices => prices.Average()) / (3 * fairPrices[step.Level - 1]);
+        step.Desks.Sum(desk => Shifts[step.Level - 1].ShareOf(desk.Station) * stationPrices[desk.Level])
+        / (3 * fairPrices[step.Level - 1]);
 
     /// <summary>
-    /// A station keeps its price until it is raised again, so each price is nudged, pass after pass, by the error of
-    /// the steps in which it is in force. No price may fall below the one before.
+    /// A station keeps its price until it is raised again, so each price is nudged, pass after pass, by the errors of
+    /// the steps in which it is in force, the worst of them most.
     /// </summary>
     void PriceStations()
     {
@@ -64,19 +68,34 @@ public sealed class Branch
         for (var pass = 0; pass < FittingPasses; pass++)
         {
             var errors = Steps.ConvertAll(step => Math.Log(Truth(step)));
-            foreach (var (previous, level) in levels.Zip(levels.Skip(1)))
+            foreach (var level in levels.Skip(1))
             {
-                var error = inForce[level].Average(step => errors[step.Level - 1]);
-                stationPrices[level] = Math.Max(stationPrices[previous], stationPrices[level] / Math.Exp(error));
+                var own = inForce[level].Select(step => errors[step.Level - 1]).ToList();
+                stationPrices[level] /= Math.Exp((own.Min() + own.Max() + own.Average()) / 6);
             }
+
+            KeepRising(levels);
         }
     }
 
+    /// <summary>A price that has fallen below the one before meets it halfway, so that the fit drifts neither way.</summary>
+    void KeepRising(List<int> levels)
+    {
+        for (var i = levels.Count - 1; i > 1; i--)
+        {
+            var (before, after) = (stationPrices[levels[i - 1]], stationPrices[levels[i]]);
+            if (after < before) stationPrices[levels[i - 1]] = stationPrices[levels[i]] = Math.Sqrt(before * after);
+        }
+
+        foreach (var (previous, level) in levels.Zip(levels.Skip(1)))
+            stationPrices[level] = Math.Max(stationPrices[previous], stationPrices[level]);
+    }
+
     /// <summary>The price that a dish's three stations must each have for the shown income to be exact.</summary>
-    static double FairStationPrice(DeskStep step)
+    double FairStationPrice(DeskStep step)
     {
         var roster = Roster.At(step.Level);
         var shown = Income.DeskFactor(step.Level).Value * Income.StaffFactor(step.Level).Value;
-        return shown / (Throughput.Of(step, roster, step.Level) * roster.Worth) / 3;
+        return shown / (Shifts[step.Level - 1].DishesPerSecond * roster.Worth) / 3;
     }
 }

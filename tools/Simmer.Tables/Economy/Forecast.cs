@@ -13,7 +13,7 @@ public static class Forecast
         {
             var renovations = branch.Stages.Skip(1)
                 .Select(stage => SecondsTo(branch.Steps.First(step => step.Plan == stage).Level, variant) / 60);
-            var rate = Throughput.Of(branch.Steps[^1], Roster.At(branch.Cap), branch.Cap);
+            var rate = branch.Shifts[^1].DishesPerSecond;
             var truth = branch.Steps.ConvertAll(branch.Truth);
             text.Append($"{branch.Id,6}  {opens / 3600,6:0.0} h  ")
                 .Append($"{string.Join(", ", renovations.Select(minutes => $"{minutes:0.0}")),23}  ")

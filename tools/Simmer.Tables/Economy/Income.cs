@@ -29,8 +29,8 @@ public static class Income
         Amount.Of(At(level) * Tuning.WaitSeconds(level) * ladderFactor * variant.PriceFactor);
 
     /// <summary>
-    /// A hire lowers the crew's mean worth before promotions lift it again; averaging over the neighbouring levels
-    /// makes every purchase a gain.
+    /// A new waiter sells no more dishes, and lowers the waiters' mean worth until promotions lift it again; averaging
+    /// that over the neighbouring levels lets every purchase show a gain.
     /// </summary>
     static double[] SmoothStaffFactors()
     {
@@ -39,13 +39,15 @@ public static class Income
         for (var level = 2; level <= Tuning.TopLevel; level++)
         {
             var reach = Math.Min(3, Math.Min(level / 3, Tuning.TopLevel - level));
-            var mean = Enumerable.Range(level - reach, 2 * reach + 1).Average(CrewOutput) / CrewOutput(1);
-            factors[level - 1] = Math.Max(OpeningStaffFactor * mean, factors[level - 2] * 1.011);
+            var waiters = Enumerable.Range(level - reach, 2 * reach + 1).Average(near => Roster.At(near).WaiterWorth);
+            var output = CrewOutput(level, waiters) / CrewOutput(1, Roster.At(1).WaiterWorth);
+            factors[level - 1] = Math.Max(OpeningStaffFactor * output, factors[level - 2] * 1.011);
         }
 
         return factors;
     }
 
     /// <summary>More cooks sell more only as far as the stations keep up, hence less than in proportion.</summary>
-    static double CrewOutput(int level) => Roster.At(level).Worth * Math.Pow(Roster.At(level).Cooks.Count, 0.75);
+    static double CrewOutput(int level, double waiterWorth) =>
+        (Roster.At(level).CookWorth + waiterWorth) * Math.Pow(Roster.At(level).Cooks.Count, 0.85);
 }

@@ -9,7 +9,11 @@ public sealed record Roster(List<int> Cooks, List<int> Waiters, List<int> Change
     static readonly List<Roster> Ladder = [.. Climb()];
 
     /// <summary>The mean share of a dish's value that its cook and its waiter bring together.</summary>
-    public double Worth => Cooks.Average(PriceOf) + Waiters.Average(PriceOf);
+    public double Worth => CookWorth + WaiterWorth;
+
+    public double CookWorth => Cooks.Average(PriceOf);
+
+    public double WaiterWorth => Waiters.Average(PriceOf);
 
     public static Roster At(int level) => Ladder[level - 1];
 

@@ -10,20 +10,32 @@ public static class Tuning
 
     // Pace
 
+    /// <summary>
+    /// The corners of <see cref="WaitSeconds"/>. A new player reaches level 40 in about ten minutes, and should
+    /// hardly wait until then.
+    /// </summary>
+    static readonly (int Level, double Seconds)[] Waits =
+        [(1, 6), (10, 11), (20, 15), (40, 20), (55, 85), (75, 170), (100, 220), (200, 270)];
+
     /// <summary>Seconds of income that one upgrade costs while all three ladders stand at this level.</summary>
-    public static double WaitSeconds(int level) => 6 + 0.12 * level + 0.0065 * level * level;
+    public static double WaitSeconds(int level)
+    {
+        var next = Array.FindIndex(Waits, 1, point => point.Level >= level);
+        var (from, to) = (Waits[next - 1], Waits[next]);
+        return double.Lerp(from.Seconds, to.Seconds, (double)(level - from.Level) / (to.Level - from.Level));
+    }
 
     /// <summary>Slightly uneven prices keep the three buttons from lighting up together.</summary>
     public const double FoodPriceFactor = 1.15, DeskPriceFactor = 1, StaffPriceFactor = 0.85;
 
     /// <summary>Seconds of a finished branch's income that the next branch costs.</summary>
-    public const double BranchPriceSeconds = 480;
+    public const double BranchPriceSeconds = 720;
 
     /// <summary>How many times the income of the finished branch the next one opens with.</summary>
     public const double BranchLeap = 2;
 
     /// <summary>How much dearer each variant is than the one before.</summary>
-    public const double VariantStep = 1.17;
+    public const double VariantStep = 1.135;
 
     /// <summary>What upgrades cost while the discount buff runs.</summary>
     public const int DiscountPercent = 50;
@@ -33,9 +45,9 @@ public static class Tuning
     public const double OpeningIncome = 10;
 
     /// <summary>What the dish ladder multiplies the income by, on top of the dishes that it unlocks.</summary>
-    public static double FoodGrowth(int level) => (1 + (level - 1) / 12.0) * Math.Pow(1.045, level - 1);
+    public static double FoodGrowth(int level) => (1 + (level - 1) / 7.0) * Math.Pow(1.045, level - 1);
 
-    public static double DeskGrowth(int level) => (1 + (level - 1) / 8.0) * Math.Pow(1.03, level - 1);
+    public static double DeskGrowth(int level) => (1 + (level - 1) / 14.0) * Math.Pow(1.03, level - 1);
 
     /// <summary>What one more level multiplies a worker's share of a dish by.</summary>
     public const double WorkerGrowth = 1.45;
@@ -50,6 +62,6 @@ public static class Tuning
     /// <summary>Walking speeds, in cells a second.</summary>
     public const double CookSpeed = 2.4, WaiterSpeed = 2.8;
 
-    /// <summary>A real walk over the mean straight line; raise it when kitchens earn less than they show.</summary>
-    public const double Detour = 1.1;
+    /// <summary>A real walk over the shortest way from cell to cell; raise it when kitchens earn less than they show.</summary>
+    public const double Detour = 0.95;
 }

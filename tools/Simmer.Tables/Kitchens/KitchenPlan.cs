@@ -38,6 +38,8 @@ public sealed class KitchenPlan
     /// <summary>The stations in the order they are built, beginning with a board, a stove and a counter.</summary>
     public IReadOnlyList<Station> Stations { get; }
 
+    public PlanSpots Spots => field ??= new(this);
+
     /// <summary>The corner where the two tall walls meet.</summary>
     public static PlanCell Corner => new(Origin, Origin);
 

@@ -15,7 +15,7 @@ public static class KitchenPlans
         var rows = new List<kitchenData>();
         foreach (var plan in All)
         {
-            var spots = new PlanSpots(plan);
+            var spots = plan.Spots;
             PlanProof.Check(plan, spots);
             output.Record($"json/map/{plan.Id}", PlanMap.Compile(plan, spots));
             rows.Add(KitchenRow.Of(plan, spots));

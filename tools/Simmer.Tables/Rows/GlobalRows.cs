@@ -52,14 +52,14 @@ public static class GlobalRows
 
     static globalData[] Videos() =>
     [
-        Value(18, 240_000), // BadgeCooldownMs
+        Value(18, 600_000), // BadgeCooldownMs
         Value(19, 10), // BadgesPerDay
         Value(20, 15_000), // BadgeShowMs
         Value(23, 1), // NativeAds
         Value(24, 150), // DailyVideoLimit
         List(4001, 8, 13), // StarExpPerVideo
         Value(4002, 250), // StarExpDailyCap
-        Value(5002, 600), // InvestorCooldownSeconds
+        Value(5002, 3300), // InvestorCooldownSeconds
         Value(5004, 5), // InvestorUsesPerDay
         Value(7002, 1200), // ForcedVideoIntervalSeconds
         Value(7003, 150), // ForcedVideoPercentAfterWatched
@@ -98,7 +98,7 @@ public static class GlobalRows
     [
         Grid(10002, [1, 50], [2, 40], [3, 10]), // OrderLineCounts
         List(10003, 12301, 12302, 12303, 12304, 12305), // OrderDescriptions
-        Value(10004, 240), // OrderRefreshSeconds
+        Value(10004, 360), // OrderRefreshSeconds
         List(10005, 10, 20, 30, 40, 60), // OrderSkipPrices
         Value(10006, 10), // OrdersPerDay
         Grid(10007, [1, 0, 2, 40], [2, 0, 4, 80], [3, 0, 6, 130]), // OrderRewards: lines, -, gold, diamonds
@@ -110,7 +110,7 @@ public static class GlobalRows
 
     static globalData[] Missions() =>
     [
-        Grid(11002, [1, 25], [2, 50], [3, 75], [4, 100]), // ActivityChests
+        Grid(11002, [1, 25], [2, 60], [3, 100], [4, 150]), // ActivityChests
         Grid(11003, [.. SpecialStaff.HeartPrices]), // HeartsExchangeItems
         List(11004, 30, 60, 1), // ChestAwards: diamonds, seconds of income, hearts
         List(11005, 50, 90, 2),

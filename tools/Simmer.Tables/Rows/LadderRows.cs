@@ -6,7 +6,7 @@ namespace Simmer.Tables;
 public static class LadderRows
 {
     /// <summary>Seconds of income that the video on a new dish's pop-up pays.</summary>
-    const int NewDishSeconds = 90;
+    const int NewDishSeconds = 60;
 
     static IEnumerable<int> Levels => Enumerable.Range(1, Tuning.TopLevel);
 

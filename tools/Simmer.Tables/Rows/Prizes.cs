@@ -14,12 +14,12 @@ public static class Prizes
     const int WheelGoldType = 1;
 
     // Text ids: the buttons' captions, and the blocks that several prizes share.
-    const int Collect = 3002, GetDouble = 3003, GetTriple = 3004, Claim = 3005, TakeSeconds = 3006, TripleTime = 3007;
+    const int Collect = 3002, GetDouble = 3003, Claim = 3005, TakeSeconds = 3006, TripleTime = 3007;
     const int GoldSlotTexts = 3000, GoldTexts = 3100, DiamondTexts = 3140;
 
     public static IEnumerable<rewarditemData> Rows() =>
     [
-        WheelBuff(Discount, seconds: 30, "discount", texts: 3110),
+        WheelBuff(Discount, seconds: 20, "discount", texts: 3110),
         WheelBuff(DoubleBox, seconds: 180, "box", texts: 3120),
         WheelBuff(DoubleGold, seconds: 60, "double", texts: 3130),
         Diamonds(WheelDiamonds, 40, GetDouble, videoFactor: 2),
@@ -28,7 +28,7 @@ public static class Prizes
         WheelGold(Gold3, minutes: 3),
         WheelGold(Gold5, minutes: 5),
         WheelGold(Gold10, minutes: 10),
-        Row(BoxGold, 240, "gold", texts: 3150),
+        Row(BoxGold, 180, "gold", texts: 3150),
         Buff(Speed, seconds: 150, "speed", texts: 3160),
         Buff(Cooks, seconds: 150, "cooks", texts: 3170),
         Buff(AutoBulbs, seconds: 300, "bulb", texts: 3180),
@@ -54,7 +54,7 @@ public static class Prizes
     static rewarditemData WheelGold(int id, int minutes)
     {
         var row = Row(id, minutes * 60, "gold", GoldTexts);
-        (row.rewardType, row.ui1, row.parAd, row.des2) = (WheelGoldType, GoldSlotTexts + id, 3, GetTriple);
+        (row.rewardType, row.ui1, row.parAd, row.des2) = (WheelGoldType, GoldSlotTexts + id, 2, GetDouble);
         return row;
     }
 

@@ -24,7 +24,7 @@ public static class ProgressRows
         });
 
     public static IEnumerable<starData> StarLevels() => Enumerable.Range(1, Stars)
-        .Select(star => new starData { id = star, praiseNum = 5 * star + 3 * star * star, increase = 5 * star });
+        .Select(star => new starData { id = star, praiseNum = 5 * star + 3 * star * star, increase = 3 * star });
 
     /// <summary>Each level takes as many spins as its number; the bar lengthens and the wheel gets richer.</summary>
     public static IEnumerable<inspirationData> Inspiration()
