@@ -33,8 +33,13 @@ static class CodeNameCheck
     static IEnumerable<Entity> Parts(Template template)
     {
         var tree = template.Build();
-        var held = tree.GetAll<Component>().SelectMany(
-            component => component.GetType().GetFields().Select(field => field.GetValue(component)).OfType<Template>());
+        var fields = tree.GetAll<Component>().SelectMany(FieldsOf).ToList();
+        var held = fields.Concat(fields.Where(IsPlainGameObject).SelectMany(FieldsOf)).OfType<Template>();
         return tree.SelfAndDescendants().Concat(held.SelectMany(Parts));
     }
+
+    static bool IsPlainGameObject(object value) => value is not Component && value.GetType().Assembly == CodeNames.Code;
+
+    static IEnumerable<object> FieldsOf(object owner) =>
+        owner.GetType().GetFields().Select(field => field.GetValue(owner)).OfType<object>();
 }

@@ -15,9 +15,11 @@ static class CodeNames
     static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields()
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
+    public static Assembly Code => typeof(GameManager).Assembly;
+
     /// <summary>Each literal with the next method that is called after it, which is usually the one that takes it.</summary>
-    public static IEnumerable<(string Literal, MethodBase Callee)> All() => typeof(GameManager).Assembly.GetTypes()
-        .SelectMany(type => type.GetMethods(Declared)).SelectMany(In).Distinct();
+    public static IEnumerable<(string Literal, MethodBase Callee)> All() =>
+        Code.GetTypes().SelectMany(type => type.GetMethods(Declared)).SelectMany(In).Distinct();
 
     static IEnumerable<(string, MethodBase)> In(MethodInfo method)
     {
