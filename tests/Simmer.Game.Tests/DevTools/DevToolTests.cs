@@ -44,6 +44,20 @@ public class DevToolTests
     }
 
     [Fact]
+    public void The_reset_that_the_cheat_panel_opens_resets_nothing()
+    {
+        using var game = OpenCheats(Saves.MidGame);
+
+        game.Tap("_open/PopReset");
+        game.Tap("btn_reset");
+        game.Tap("PopReset/btnClose");
+        game.Wait(0.5);
+
+        Assert.False(UIManager.IsAnyPop());
+        Assert.Equal(60, GameManager.km.updesklv);
+    }
+
+    [Fact]
     public void The_error_list_keeps_the_latest_errors_and_nothing_milder()
     {
         using var game = Play.Start(new() { Save = Saves.Fresh, Debug = true });

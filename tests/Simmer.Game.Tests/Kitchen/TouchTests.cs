@@ -41,6 +41,20 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_swipe_picks_the_bulb_that_it_passes_and_hurries_the_staff()
+    {
+        using var game = Stall();
+        game.WaitUntil(() => Cook.state == ManState.action_qie);
+        Cook.manHead.AddLingGan();
+        var reach = new Vector2(0, 200);
+
+        game.Drag(BubbleOf(Cook) - reach, BubbleOf(Cook) + reach);
+
+        Assert.Equal((HeadState.empty, 0), HeadAndBulbs);
+        Assert.True(Cook.manspd > 1);
+    }
+
+    [Fact]
     public void A_touch_on_a_bubble_before_the_interface_stands_does_nothing()
     {
         using var game = new Play(new() { Save = Saves.MidGame });

@@ -81,9 +81,14 @@ public sealed class LevelTests
         var payments = new Payments();
         OpenLevelUp(game, cashMode: false);
         var close = Play.ReachablePoint(game.Find("RestaurantLvUp/btnClose"))!.Value;
+        Eee.on(UIEvent.CommonVideoBtn_RestaurantLvup, _ =>
+        {
+            Touch.Press(close);
+            Touch.Release(close);
+        });
 
-        Eee.send(UIEvent.CommonVideoBtn_RestaurantLvup);
-        game.TapAt(close);
+        game.Tap("RestaurantLvUp/btnAds");
+        game.WatchVideo();
         game.Wait(1);
 
         payments.AssertWere(Gongshi.goldEverySec() * GameManager.upkitchenData.reward * Global.LevelUpRewardFactor);
