@@ -24,8 +24,8 @@ static class KitchenEffects
         catalog.AddModel(Folder + "xincai_popup", Celebration.Describe);
     }
 
-    /// <summary>Steam that rises from a pot of that height.</summary>
-    public static void Steam(Model pot, float height) => At(pot, "steam", height).Emitting(new(Bits.Puff, 4)
+    /// <summary>Steam that rises from the side of a pot of that height, which leaves the spoon in sight.</summary>
+    public static void Steam(Model pot, float y) => pot.Part("steam", new(0.1f, y, -0.1f)).Emitting(new(Bits.Puff, 4)
     {
         Loops = true,
         Delay = 0.8f,
@@ -34,7 +34,7 @@ static class KitchenEffects
         Radius = 0.1f,
         Drift = new(0, 0.5f, 0),
         Sway = 0.04f,
-        Size = (0.15f, 0.24f),
+        Size = (0.13f, 0.2f),
         AlphaOverLife = Curve.Through(0.85f, 0.75f, 0.3f),
     });
 
@@ -70,7 +70,7 @@ static class KitchenEffects
             Outwards = (0.4f, 0.9f),
             Upwards = (3, 4),
             Gravity = 9,
-            Size = (0.22f, 0.28f),
+            Size = (0.28f, 0.36f),
             Spin = 500,
         });
         At(model, "sparkles", 0.4f).Emitting(Burst(Bits.Sparkle, 5, 0.3f));
@@ -97,8 +97,8 @@ static class KitchenEffects
             Life = 0.9f,
             Size = (width, width),
             SizeOverLife = new([(0, 0.3f), (0.15f, 1.05f), (1, 1)]),
-            AlphaOverLife = new([(0.3f, 0.6f), (1, 0)]),
-            Colors = [0xFFE45C],
+            AlphaOverLife = new([(0.3f, 0.8f), (1, 0)]),
+            Colors = [0xFFD22E],
         });
         var rising =
             Twinkles(9, 0.34f) with { Loops = false, Stagger = 0.4f, Radius = width / 2, Drift = new(0, 1.6f, 0) };
@@ -109,7 +109,7 @@ static class KitchenEffects
                 Mesh = Bits.Arrow,
                 Count = 4,
                 Spin = 0,
-                Size = (0.3f, 0.38f),
+                Size = (0.42f, 0.52f),
                 Colors = [Color.White]
             });
         return model;
@@ -139,16 +139,16 @@ static class KitchenEffects
         SizeOverLife = new([(0, 0), (0.15f, 0.55f), (0.8f, 1), (1, 0)]),
     });
 
-    static void Sweat(Model model) => At(model, "drops", 1.2f).Emitting(new(Bits.Drop, 4)
+    static void Sweat(Model model) => At(model, "drops", 1.35f).Emitting(new(Bits.Drop, 4)
     {
         Loops = true,
         Life = 0.55f,
         Material = Material.Glowing,
-        Radius = 0.33f,
+        Radius = 0.42f,
         Outwards = (0.5f, 0.8f),
         Upwards = (1, 1.5f),
         Gravity = 5,
-        Size = (0.15f, 0.2f),
+        Size = (0.2f, 0.27f),
     });
 
     /// <summary>Sparkles that come and go for ever.</summary>

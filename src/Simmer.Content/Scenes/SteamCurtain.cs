@@ -11,6 +11,9 @@ public sealed class SteamCurtain : Component
     /// <summary>Long enough to read as a beat rather than a flicker, and for the stations to be put in.</summary>
     const float ShortestSeconds = 0.6f;
 
+    /// <summary>Surroundings that fail to load must not hide the kitchen for good.</summary>
+    const float LongestSeconds = 5;
+
     const int Columns = 3, Rows = 5;
     const float PuffSize = 520, Spacing = 290;
 
@@ -59,7 +62,7 @@ public sealed class SteamCurtain : Component
         if (!steam.IsActiveSelf) return;
         var age = Time.Seconds - closingSince;
         if (age >= ClosingSeconds) Camera.Main?.HoldsPicture = false;
-        if (age >= ShortestSeconds && KitchenStands) partingSince ??= Time.Seconds;
+        if (age >= (KitchenStands ? ShortestSeconds : LongestSeconds)) partingSince ??= Time.Seconds;
         if (partingSince is not null && Cover == 0) steam.SetActive(false);
     }
 

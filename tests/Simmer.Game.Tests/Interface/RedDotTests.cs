@@ -87,6 +87,8 @@ public class RedDotTests
         Tap(game, "StaffPanel/btnClose");
         Assert.False(HasDot(game, "staffBtn"));
 
+        // Workers who are still arriving subscribe too.
+        game.Wait(3);
         var handlers = Eee.HandlerCount;
         Tap(game, "staffBtn");
         Tap(game, "StaffPanel/btnClose");

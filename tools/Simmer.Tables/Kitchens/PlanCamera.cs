@@ -42,7 +42,7 @@ public sealed class PlanCamera
     public bool ShowsWhole(PlanCell cell)
     {
         var point = ToView(cell.Position) - eye;
-        return IsWithinSides(cell, reach: 0.5f) && HalfHeight + point.Y / point.Z * Focal > Buttons - SideMargin;
+        return IsWithinSides(cell, reach: 0.7f) && HalfHeight + point.Y / point.Z * Focal > Buttons - SideMargin;
     }
 
     bool IsWithinSides(PlanCell cell, float reach)

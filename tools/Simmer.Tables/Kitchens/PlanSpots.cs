@@ -78,7 +78,8 @@ public sealed class PlanSpots
     float Crowding(PlanCell cell) =>
         (plan.Stations.Any(station => station.Cell.Ahead(0) == cell) ? 3 : 0)
         + (IsBehindOrderButton(cell) ? 3 : 0)
-        + cell.Neighbours.Count(next => plan[next] is 'g' or 'T' || taken.Contains(next)) * 1.5f
+        + cell.Neighbours.Count(next => plan[next] is 'g' or 'T' || taken.Contains(next)) * 0.7f
+        + cell.Neighbours.Count(next => Queues.Any(queue => queue.Contains(next)))
         + (taken.Contains(cell.Ahead(0).Ahead(3)) || taken.Contains(cell.Ahead(2).Ahead(1)) ? 1 : 0);
 
     bool IsBehindOrderButton(PlanCell cell) => Gate.I - cell.I is >= 1 and <= 3 && Gate.J - cell.J <= 2;

@@ -38,7 +38,7 @@ public static class GlobalRows
         Value(5, Dishes.Window), // DishWindow
         Value(14, 2000), // TapSpeedUpMs
         Value(15, 200), // TapSpeedUpPercent
-        Value(16, 150), // WorkerSpawnGapMs
+        Value(16, 250), // WorkerSpawnGapMs
         Value(21, TutorialGold(variant)), // TutorialGold
         Value(1001, 2), // OfflineMinMinutes
         Value(1002, 240), // OfflineMaxMinutes

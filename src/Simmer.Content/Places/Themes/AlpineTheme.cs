@@ -77,7 +77,7 @@ public sealed class AlpineTheme : PlaceTheme
         site.Animate(Townsfolk.Standing, new(right + 3.3f, 0, front + 3.4f), Courses.Circle(0.8f, 60, lean: 10));
         site.Put(Snowman, right - 3.4f, front - 1.2f, yaw: -30);
         site.Put(Sledge, right - 5, front - 1.2f, yaw: 70);
-        site.Put(StreetFurniture.LitLamp, right + 1.9f, front + 1.4f, scale: 0.8f);
+        site.Put(StreetFurniture.LitLamp, right + 1.9f, front - 0.6f, scale: 0.8f);
         site.Strew(spot => spot.Solid.Dome(new(0, -0.06f, 0), new(0.8f, 0.17f, 0.55f), Snow, 12), new(), spacing: 2.4f);
         CableCar(site);
         Greenery.Flurry(site, Color.White, count: 40, speed: 0.7f);

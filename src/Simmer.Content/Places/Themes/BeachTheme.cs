@@ -11,7 +11,7 @@ public sealed class BeachTheme : PlaceTheme
 
     public override PlacePalette Palette { get; } = new(
         Wall: 0xFFFBEE, Dado: 0x3FB8DC, Trim: 0xC99556, Accent: 0xFF7F5C, Cabinet: 0x4CC7B8,
-        LightTile: 0xFFFDF4, DarkTile: 0xBFE9EC, Terrace: 0xE3B47E, Border: 0xF4EBD4);
+        LightTile: 0xFFFDF4, DarkTile: 0xD3F0EE, Terrace: 0xE3B47E, Border: 0xF4EBD4);
 
     public override Lighting Light() => new()
     {
@@ -72,9 +72,9 @@ public sealed class BeachTheme : PlaceTheme
         site.Put(Sandcastle, right - 3.4f, front - 1.3f, yaw: 15);
         site.Put(Ball, right - 1.8f, front - 0.9f);
         site.Put(Surfboards, -1.5f, -2.6f, yaw: -70);
-        site.Animate(Crab, new(right + 1.3f, 0, front + 1.1f), Courses.Sway(new(0.45f, 0, 0.25f), 0.9f, yaw: -30));
+        site.Animate(Crab, new(right + 1.2f, 0, front - 0.9f), Courses.Sway(new(0.45f, 0, 0.25f), 0.9f, yaw: -30));
         site.Strew(Flotsam, new(Back: Shore - 1), spacing: 1.7f);
-        for (var z = 0.5f; z > front + 2; z -= 0.42f) site.Put(Plank, right + 1.05f, z);
+        for (var z = 0.5f; z > front; z -= 0.42f) site.Put(Plank, right + 1.05f, z);
     }
 
     static void Plank(Spot spot) => spot.Solid.Block(Vector3.Zero, new(1, 0.04f, 0.36f), spot.Vary(Paints.Pine, 0.1f));

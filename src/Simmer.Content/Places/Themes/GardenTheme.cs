@@ -57,7 +57,7 @@ public sealed class GardenTheme : PlaceTheme
             (7.6f, 2.4f), (-2, -6.8f), (-5.6f, 6.5f), (-1.7f, front + 0.6f), (right - 7, front - 3.4f));
         Pond(site, right + 3.2f, front + 3.4f);
         site.Put(StoneLantern, right - 5.6f, front - 1.1f);
-        site.Put(StoneLantern, right + 1.2f, front + 1);
+        site.Put(StoneLantern, right + 1.2f, front - 0.3f);
         site.Plant(Jar, (right - 2.4f, front - 1), (right - 3.1f, front - 0.95f), (right - 2.8f, front - 1.6f));
         site.Strew(Greenery.Tuft, new(Back: front - 1.1f), spacing: 1.1f);
         site.Strew(spot => Greenery.FloweringBush(spot, 0xF2689C), new(Back: front - 2), spacing: 2.6f);

@@ -70,14 +70,14 @@ public sealed class PlazaTheme : PlaceTheme
         Houses.Row(site, -3.6f, -9.5f, -90, 5, (spot, index) => House(spot, index + 1));
         site.Plant(Greenery.Cypress, (-2.4f, 6.6f), (-2.6f, 2.4f), (6.4f, 6.4f), (-2.6f, -4.4f), (-1.5f, front + 1));
         site.Put(spot => StreetFurniture.MarketStall(spot, Paints.Red), 6.6f, 3, yaw: -10);
-        site.Put(spot => TerracePieces.CafeSet(spot, Paints.Yellow), right + 3, front + 3.2f, yaw: -30);
+        site.Put(spot => TerracePieces.CafeSet(spot, Paints.Yellow), right + 3.4f, front + 4, yaw: -30);
         site.Put(spot => TerracePieces.CafeSet(spot, Cobalt), right - 6, front - 2.6f, yaw: -20);
         site.Put(Vehicles.Bicycle, right - 2.6f, front - 0.7f, yaw: 90);
-        site.Put(Signs.MenuBoard, right + 1, front + 0.6f, yaw: -40);
+        site.Put(Signs.MenuBoard, right + 0.9f, front - 0.7f, yaw: -40);
         site.Plant(StreetFurniture.Lamp, (-1.2f, 2.6f), (-1.6f, -3));
         Canopies.Bunting(site.Origin, new(-1.2f, 2.2f, 2.6f), new(-1.6f, 2.2f, -3));
-        site.Plant(spot => StreetFurniture.Bird(spot, Paints.Chalk), (right + 1.8f, front + 1.6f),
-            (right + 1.2f, front + 1.7f), (4.8f, 3.2f));
+        site.Plant(spot => StreetFurniture.Bird(spot, Paints.Chalk), (right + 2.2f, front + 0.6f),
+            (right + 1.9f, front + 0.1f), (4.8f, 3.2f));
         site.Animate(Townsfolk.WithBalloon, new(2.4f, 0, 4.4f), Courses.Circle(2.45f, 14));
         site.Animate(Townsfolk.Standing, new(-6, 0, front - 1.3f), Courses.Stroll(new(right + 14, 0, 0), 0.4f));
     }

@@ -66,9 +66,9 @@ static class Cookware
 
     public static void Spoon(Shapes s)
     {
-        Shaft(s, Oak, Pine);
+        Shaft(s, Walnut, Walnut);
         s.At(0, -12, 108).Scaled(1, 1, 1.2f)
-            .Lathe([new(0, 0), new(15, 3), new(23, 16), new(19, 16), new(12, 7), new(0, 5)], Pine, 10);
+            .Lathe([new(0, 0), new(15, 3), new(23, 16), new(19, 16), new(12, 7), new(0, 5)], Oak, 10);
     }
 
     static void Shaft(Shapes s, Color grip, Color stem) =>

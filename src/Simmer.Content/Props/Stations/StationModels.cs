@@ -9,6 +9,9 @@ static class StationModels
 {
     public const float WorkHeight = 0.62f;
 
+    /// <summary>Pots are oversized, and the food in them with them, so that the cooking reads in a large kitchen.</summary>
+    const float PotScale = 1.2f;
+
     /// <summary>How whatever lies on a station moves.</summary>
     static readonly AnimationGraph Worked = new AnimationGraph()
         .State("stoped", Motion.Still())
@@ -31,16 +34,19 @@ static class StationModels
         AddLooks(catalog, "shao/desk_cook_", StoveModels.Looks, Flame);
         AddLooks(catalog, "song/desk_show_", CounterModels.Looks);
 
-        void AddWare(string name, Action<Shapes> shape, bool steams = false) =>
-            catalog.AddModel($"updesk/{name}", model =>
+        void AddWare(string name, Action<Shapes> shape) =>
+            catalog.AddModel($"updesk/{name}", model => shape(model.Solid.Scaled(Sculpt.Unit)));
+        void AddPot(string name, Action<Shapes> shape, bool steams = false) =>
+            catalog.AddModel($"updesk/guo/{name}", model =>
             {
+                model.Scale = new(PotScale);
                 shape(model.Solid.Scaled(Sculpt.Unit));
                 if (steams) KitchenEffects.Steam(model, 0.28f);
             });
-        AddWare("guo/pan_1", Cookware.Pan);
-        AddWare("guo/saucepan_1", Cookware.Saucepan);
-        AddWare("guo/souppot_1", Cookware.SoupPot, steams: true);
-        AddWare("guo/decating_1", Cookware.Steamer, steams: true);
+        AddPot("pan_1", Cookware.Pan);
+        AddPot("saucepan_1", Cookware.Saucepan);
+        AddPot("souppot_1", Cookware.SoupPot, steams: true);
+        AddPot("decating_1", Cookware.Steamer, steams: true);
         AddWare("guo/slice_1", Cookware.Spatula);
         AddWare("guo/spoon_1", Cookware.Spoon);
         AddWare("dao/knife", Cookware.Knife);
@@ -90,7 +96,7 @@ static class StationModels
         var flame = stove.Part("flame", new(0, WorkHeight - 0.05f, 0));
         flame.Hidden = true;
         var ring = flame.Part("ring").Animated(Motion.Loop(0.5f).Squash(1, 1.2f, 0.92f, 1.12f, 1).Linear().Yaw(0, 36));
-        foreach (var spot in ring.Glowing.Around(10, 0.22f))
+        foreach (var spot in ring.Glowing.Around(10, 0.26f))
         {
             var tongue = spot.At(0, 0, 0, pitch: 38);
             tongue.Lathe([new(0, 0), new(0.055f, 0.045f), new(0.045f, 0.09f)], 0xFFD84A, 5);

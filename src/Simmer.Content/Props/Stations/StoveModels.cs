@@ -69,10 +69,11 @@ static class StoveModels
 
     static void Gilded(Shapes s)
     {
-        StationModels.GildedBody(s, Wine);
+        StationModels.GildedBody(s, 0xD92F3A);
         foreach (var face in s.Around(4, Half)) Range(face, Gold, Gold, 3);
         Worktop(s, Top - 0.01f, 0.96f, 0.96f, Gold);
-        Worktop(s, Top, 0.86f, 0.86f, 0x4A1F2A);
+        Worktop(s, Top, 0.86f, 0.86f, 0xE23E42);
+        s.Disc(new(0, Top + 0.003f, 0), 0.38f, Marble, sides: 20).Disc(new(0, Top + 0.007f, 0), 0.32f, Iron, sides: 20);
         foreach (var corner in s.Around(4, 0.58f, Top + 0.02f, 45)) corner.Sphere(default, 0.05f, Copper, 7);
         Burner(s, Gold);
     }
