@@ -22,6 +22,6 @@ public sealed record WorldSettings
     /// </summary>
     public bool WaitsForBackgroundWork { get; set; }
 
-    /// <summary>While this says so, the results that a step has waited for are kept back: a slow world, repeatably.</summary>
+    /// <summary>While this says so, the results that a step has waited for are kept back.</summary>
     public Func<bool> HoldsResults { get; init; } = () => false;
 }

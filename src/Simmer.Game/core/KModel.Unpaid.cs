@@ -17,6 +17,6 @@ public sealed partial class KModel
     /// <summary>The restaurant's level was raised, and its pop-up not yet answered.</summary>
     public bool unpaidLevelUp { get => Int(_unpaidLevelUp) > 0; set => Saved.Set(_unpaidLevelUp, value ? 1 : 0); }
 
-    /// <summary>Diamonds that were won while the server could not be reached.</summary>
+    /// <summary>Diamonds that were won while the server could not take them.</summary>
     public int unpaidDiamonds { get => Math.Max(Int(_unpaidDiamonds), 0); set => Saved.Set(_unpaidDiamonds, value); }
 }

@@ -5,14 +5,17 @@ namespace Simmer.Game;
 // The diamond balance, which the server holds. Outside the cash-out mode none of this sends anything.
 public sealed partial class HttpManager
 {
+    /// <summary>The server's disk has failed it, which is no verdict on the request.</summary>
+    const int StorageFailed = 9;
+
     readonly DiamondHolds holds = new();
 
     /// <summary>The diamonds that are spent, or may be, but that the balance does not show as gone yet.</summary>
     public long heldDiamond => holds.Total;
 
     /// <summary>
-    /// A credit that never left is made up after the next good balance. One that went unanswered is not: the server
-    /// may have paid it.
+    /// A credit that never left, or that the server could not store, is made up after the next good balance. One that
+    /// went unanswered is not: the server may have paid it.
     /// </summary>
     public void AddRtDimond(int num)
     {
@@ -22,6 +25,7 @@ public sealed partial class HttpManager
         {
             if (answer.code != ServerAnswer.Success)
             {
+                if (answer.code == StorageFailed) KeepForLater();
                 ShowTip(LangManager.getStringById(TextId.DiamondsNotAdded));
                 return;
             }
@@ -29,7 +33,9 @@ public sealed partial class HttpManager
             GameManager.km.addTodayDiamond(num);
             Eee.Invoke(UIEvent.show_diamond_fly);
             GetRtDimond();
-        }, unsent: () => GameManager.km.unpaidDiamonds += num);
+        }, unsent: KeepForLater);
+
+        void KeepForLater() => GameManager.km.unpaidDiamonds += num;
     }
 
     public void SubRtDimond(int num)

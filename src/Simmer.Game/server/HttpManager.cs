@@ -72,7 +72,8 @@ public sealed partial class HttpManager
     });
 
     /// <summary>Posts a request whose flow simply ends when no readable answer comes.</summary>
-    void Ask<T>(string url, object? request, Action<T, string> answered, Action? unsent = null) where T : ServerAnswer =>
+    void Ask<T>(string url, object? request, Action<T, string> answered, Action? unsent = null)
+        where T : ServerAnswer =>
         client.Post(url, request, text =>
         {
             if (Read<T>(text) is { } answer) answered(answer, text!);

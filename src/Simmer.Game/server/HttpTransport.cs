@@ -27,7 +27,7 @@ public sealed class HttpTransport
         };
 
     /// <summary>Posts the record, or an empty body; the handler gets the answer's text, or null without one.</summary>
-    /// <param name="unsent">Runs first when no connection was made, so that the server has certainly done nothing.</param>
+    /// <param name="unsent">Runs when no connection was made, so the server has certainly done nothing.</param>
     public void Post(string url, object? record, Action<string?> done, Action? unsent = null)
     {
         var body = new StringContent(record == null ? "" : Json.Write(record), Encoding.UTF8);

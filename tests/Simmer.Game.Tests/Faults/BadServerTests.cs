@@ -3,7 +3,7 @@ using static Simmer.Game.Tests.ScriptedServer;
 
 namespace Simmer.Game.Tests;
 
-/// <summary>A server that fails in the middle of play, over real sockets and with steps that wait for nothing.</summary>
+/// <summary>A server that fails in the middle of play, mostly over real sockets.</summary>
 public class BadServerTests
 {
     [Theory]
@@ -55,5 +55,21 @@ public class BadServerTests
         game.Crash();
 
         Assert.Equal(30, GameManager.diamond);
+    }
+
+    [Theory]
+    [InlineData("""{"code":9}""", 2)]
+    [InlineData("""{"code":5}""", 1)]
+    [InlineData("rubbish", 1)]
+    public void A_credit_is_sent_again_only_when_the_server_could_not_store_it(string answer, int credits)
+    {
+        var server = new ScriptedServer().Answers(HttpManager.url_AddRtDimond, answer);
+        using var game = Play.Start(server.Options);
+        GameManager.kc.addDiamond(30);
+        game.Step();
+
+        game.Restart();
+
+        Assert.Equal(credits, server.Asked(HttpManager.url_AddRtDimond).Count);
     }
 }

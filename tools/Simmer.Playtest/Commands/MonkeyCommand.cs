@@ -6,7 +6,7 @@ namespace Simmer.Playtest;
 /// <summary>Plays at random, under every mishap, and reports what broke.</summary>
 sealed class MonkeyCommand : Command
 {
-    readonly Option<double> minutes = new("--minutes") { Description = "Minutes of play.", DefaultValueFactory = _ => 5 };
+    readonly Option<double> minutes = new("--minutes") { Description = "How long.", DefaultValueFactory = _ => 5 };
     readonly Option<int> seed = new("--seed") { Description = "Replays a run.", DefaultValueFactory = _ => 1 };
 
     readonly Option<int> runs = new("--runs")

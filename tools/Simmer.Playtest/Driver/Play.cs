@@ -123,7 +123,7 @@ public sealed partial class Play : IDisposable
         if (waitForKitchen) WaitForKitchen();
     }
 
-    /// <summary>Ends the run as a power cut would, so that nothing the quit hooks write is kept, and starts again.</summary>
+    /// <summary>Ends the run as a power cut would, keeping nothing that the quit hooks write, and starts again.</summary>
     public void Crash(TimeSpan away = default, bool waitForKitchen = true)
     {
         var committed = store.Data.Values.ToList();

@@ -14,10 +14,10 @@ sealed class Auditor
     readonly MonkeyReport report;
     readonly HashSet<(Entity PopUp, string What)> payments = [];
 
-    /// <summary>The pop-up that was touched last. It travels with a request for diamonds to the thread that sends it.</summary>
+    /// <summary>The pop-up that was touched last. It travels with a request to the thread that sends it.</summary>
     readonly AsyncLocal<Entity?> payer = new();
 
-    /// <summary>The game is about to make up diamonds from a time when the server was down, which are no pop-up's.</summary>
+    /// <summary>The game is about to make up diamonds that the server missed, which are no pop-up's.</summary>
     readonly AsyncLocal<bool> isInArrears = new();
 
     Entity? auditedRun;
@@ -71,7 +71,8 @@ sealed class Auditor
     void FollowVideo()
     {
         var isPlaying = game.Ads.Playing is not null;
-        if (isPlaying && !wasVideoPlaying) game.Find("Video").GetAll<Button>().First().Clicked += () => isVideoSkipped = true;
+        if (isPlaying && !wasVideoPlaying)
+            game.Find("Video").GetAll<Button>().First().Clicked += () => isVideoSkipped = true;
         if (wasVideoPlaying && !isPlaying) (isVideoUnpaid, isVideoSkipped) = (!isVideoSkipped, false);
         wasVideoPlaying = isPlaying;
     }

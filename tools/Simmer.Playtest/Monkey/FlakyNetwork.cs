@@ -23,7 +23,7 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
 
     public ServerFault Fault => trouble.Value.Fault;
 
-    /// <summary>Leads a run's requests this way. A hanging server does what it is asked, but its answers wait.</summary>
+    /// <summary>Leads a run's requests this way. A hanging server does as asked, but its answers wait.</summary>
     public PlayOptions Serve(PlayOptions options) => options with
     {
         HttpHandler = this,

@@ -7,6 +7,8 @@ sealed partial class Monkey
     readonly FlakyNetwork network;
     readonly MonkeyReport report;
     readonly Random dice;
+    readonly DrawList models = new();
+    readonly InterfaceList widgets = new();
     readonly (int Weight, Action Move)[] moves;
 
     public Monkey(Play game, FlakyNetwork network, MonkeyReport report, Random dice)
@@ -33,6 +35,14 @@ sealed partial class Monkey
 
         // Most faults hide in the moment after a tap, while something is still opening or closing.
         game.Step(dice.Next(3) == 0 ? dice.Next(8) : dice.Next(60));
+        if (dice.Next(5) == 0) Guard.Run(Look);
+    }
+
+    /// <summary>Poses and lays out everything as for a picture, since that code runs at no other time.</summary>
+    void Look()
+    {
+        models.CollectScene();
+        widgets.CollectScene();
     }
 
     Action Draw()
@@ -87,7 +97,8 @@ sealed partial class Monkey
         var staff = GameManager.kv.kMan;
         var holders = staff.allcooker.Where(cook => cook.manHead.haveLingGanOrDiamond())
             .Concat(staff.allSpeStaff.Where(man => man.manHead.haveYingPin())).ToList();
-        if (holders.Count > 0) Tap(Camera.Main!.ToScreen(Pick(holders).Entity.Position) + new Vector2(0, 100), "a bubble");
+        if (holders.Count == 0) return;
+        Tap(Camera.Main!.ToScreen(Pick(holders).Entity.Position) + new Vector2(0, 100), "a bubble");
     }
 
     void TapAnywhere() => Tap(Anywhere(), "anywhere");

@@ -11,7 +11,7 @@ public sealed class MonkeyReport
     /// <summary>States from which taps did not lead back to a working kitchen.</summary>
     public List<string> Stuck { get; } = [];
 
-    /// <summary>How often each move was made, each pop-up seen and each reward paid: what the run has covered.</summary>
+    /// <summary>How often each move was made, each pop-up seen and each reward paid.</summary>
     public SortedDictionary<string, int> Seen { get; } = new(StringComparer.Ordinal);
 
     public void Count(string what)

@@ -1,6 +1,6 @@
 namespace Simmer.Playtest;
 
-/// <summary>The saves that the monkey starts from, with enough on offer for half an hour to meet most of the game.</summary>
+/// <summary>The monkey's saves, with enough on offer for half an hour to meet most of the game.</summary>
 static class MonkeySaves
 {
     static readonly string[] Ages = ["new", "early", "middle", "late"];
@@ -12,9 +12,10 @@ static class MonkeySaves
         if (age == 0) return (Ages[age], null);
 
         var save = Progress(age, dice) + Offers(dice);
-        return (seed & 4) == 0
-            ? (Ages[age], Saves.PastTheGuides + save)
-            : ($"{Ages[age]} with guides", Saves.Key("guildstep", 4) + Saves.Key(GuideKey.QueueWasRegistered, 1) + save);
+        if ((seed & 4) == 0) return (Ages[age], Saves.PastTheGuides + save);
+
+        var pastFirstSteps = Saves.Key("guildstep", 4) + Saves.Key(GuideKey.QueueWasRegistered, 1);
+        return ($"{Ages[age]} with guides", pastFirstSteps + save);
     }
 
     static Action<SaveTable> Progress(int age, Random dice)

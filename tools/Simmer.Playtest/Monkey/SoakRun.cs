@@ -1,6 +1,6 @@
 namespace Simmer.Playtest;
 
-/// <summary>A day at the game without a restart: the monkey's pop-ups, and a move to another branch now and then.</summary>
+/// <summary>A day without a restart: the monkey's pop-ups, and a move to another branch now and then.</summary>
 public static class SoakRun
 {
     const int Branches = 6, TopLevel = 199, TopRestaurantLevel = 99;
@@ -35,7 +35,7 @@ public static class SoakRun
     {
         game.Tap("btn_map");
         game.Wait(1);
-        var place = game.Find<BranchPanel>().Entity.GetAll<branchLittleItem>().First(each => each.datasource.id == branch);
+        var place = Scene.FindAll<branchLittleItem>().First(each => each.datasource.id == branch);
         game.ScrollTo(place.Entity);
         game.Tap(place.btnBuy);
         game.Tap(game.Find<BuyShopTips>().btnBuy);
