@@ -1,6 +1,6 @@
 namespace Simmer.Playtest;
 
-/// <summary>Tests the top bar's figure: rebuilds a kitchen that the bot passed through and leaves it to itself.</summary>
+/// <summary>Tests the top bar's figure: rebuilds a kitchen that the bot passed through and leaves it alone.</summary>
 static class IncomeProbe
 {
     const int SecondsToGetBusy = 20, Seconds = 300;

@@ -28,8 +28,7 @@ static class ArtCheck
     static IEnumerable<string> Faults(Entity tree)
     {
         foreach (var part in tree.GetAll<MeshRenderer>())
-            if (!Array.TrueForAll(part.Mesh.Vertices, corner => float.IsFinite((corner.Position + corner.Normal).Length())))
-                yield return $"has a broken mesh at {part.Entity.Name}";
+            if (!Array.TrueForAll(part.Mesh.Vertices, IsFinite)) yield return $"has a broken mesh at {part.Entity.Name}";
 
         foreach (var sound in tree.GetAll<AudioSource>())
             if (sound.Clip.Samples.Max(MathF.Abs) is not (> 0.01f and <= 1)) yield return "is silent or too loud";
@@ -44,6 +43,8 @@ static class ArtCheck
             animator.Pose();
         }
     }
+
+    static bool IsFinite(Vertex corner) => float.IsFinite((corner.Position + corner.Normal).Length());
 
     static bool IsBlank(SvgSprite sprite)
     {

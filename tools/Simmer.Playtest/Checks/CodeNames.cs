@@ -17,7 +17,7 @@ static class CodeNames
 
     public static Assembly Code => typeof(GameManager).Assembly;
 
-    /// <summary>Each literal with the next method that is called after it, which is usually the one that takes it.</summary>
+    /// <summary>Each literal with the next method called after it, which is usually the one that takes it.</summary>
     public static IEnumerable<(string Literal, MethodBase Callee)> All() =>
         Code.GetTypes().SelectMany(type => type.GetMethods(Declared)).SelectMany(In).Distinct();
 

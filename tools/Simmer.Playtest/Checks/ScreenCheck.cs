@@ -12,6 +12,8 @@ public sealed class ScreenCheck(Fonts fonts)
     /// <summary>A language may go without its own version of these.</summary>
     const string OptionalSprites = "ui/images/language/";
 
+    const string AnyAmount = @"\+?[\d.]+[A-Za-z]{0,2}";
+
     static readonly Regex Placeholder = new(@"\{\d+\}");
 
     readonly TextLayout layout = new(fonts);
@@ -37,10 +39,12 @@ public sealed class ScreenCheck(Fonts fonts)
         var screen = new InterfaceList();
         screen.CollectScene();
         var families = Families();
-        return [.. problems, .. screen.Items.SelectMany(item => item.Graphic is Text text ? Faults(text, item, families) : [])];
+        foreach (var item in screen.Items)
+            if (item.Graphic is Text text) problems.AddRange(Faults(text, item, families));
+        return problems;
     }
 
-    /// <summary>The wordings of each family, with a typical number for every value. Loose scenes have no tables.</summary>
+    /// <summary>The wordings of each family; the demo scenes have no tables.</summary>
     static List<List<string>> Families() => GameManager.isKitchenLoaded
         ? TextFamilies.All().ConvertAll(ids => ids.ConvertAll(LangManager.getStringById))
         : [];
@@ -54,7 +58,7 @@ public sealed class ScreenCheck(Fonts fonts)
 
     static bool Reads(string shown, string wording) =>
         Placeholder.Replace(wording, "").Any(char.IsLetter)
-        && Regex.IsMatch(shown, $"^{string.Join(@"\+?[\d.]+[A-Za-z]{0,2}", Placeholder.Split(wording).Select(Regex.Escape))}$");
+        && Regex.IsMatch(shown, $"^{string.Join(AnyAmount, Placeholder.Split(wording).Select(Regex.Escape))}$");
 
     List<string> Faults(Text text, InterfaceItem item, List<List<string>> families)
     {

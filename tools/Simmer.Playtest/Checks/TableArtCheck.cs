@@ -42,9 +42,9 @@ static class TableArtCheck
         .. branchData.getItems().Select(branch => $"{Images}map/{branch.icon}"),
         .. rewarditemData.getItems().SelectMany(
             prize => new[] { $"{Images}buff/{prize.icon}", $"{Images}linggan/{prize.icon2}" }),
-        .. Staff.SelectMany(staff => new[] { "", "_1" }, (staff, end) => $"{Images}staffIcons/chef_sp_{staff.res}{end}"),
+        .. Staff.SelectMany(staff => With($"{Images}staffIcons/chef_sp_{staff.res}", "", "_1")),
         .. Staff.Where(StaffRows.IsChef).Select(chef => $"{Images}staffFoodIcons/cook_{chef.Dish().res}"),
-        .. Global.ActivityChests.SelectMany(_ => new[] { 1, 2 }, (row, open) => $"{Images}mission/baoxiang{row[0]}_{open}"),
+        .. Global.ActivityChests.SelectMany(chest => With($"{Images}mission/baoxiang{chest[0]}", "_1", "_2")),
         .. Enumerable.Range(0, starData.getItems().Count / 5 + 1).Select(tier => $"{Images}stars/icon_star_{tier:000}"),
     ];
 
@@ -57,6 +57,8 @@ static class TableArtCheck
 
     static bool Wears(string family, string look) => Resources.Require<Template>($"{Art}upman/cook/{family}zong")
         .Build().SelfAndDescendants().Any(part => part.Name == family + look);
+
+    static IEnumerable<string> With(string path, params string[] endings) => endings.Select(ending => path + ending);
 
     static IEnumerable<string> Equipment() =>
         itemData.getItems().SelectMany(item => item.unlock.Select((_, version) => $"{item.res}{version + 1}"));

@@ -10,7 +10,7 @@ static class WalkCheck
 {
     const int SecondsToFurnish = 2;
 
-    /// <summary>Adds a save for each stage at its last step, and reports steps that this one does not stand for.</summary>
+    /// <summary>Adds a save for each stage at its last step, and reports steps that it does not stand for.</summary>
     public static IEnumerable<string> ListFullestStages(List<Action<SaveTable>> saves)
     {
         foreach (var branch in branchData.getItems())

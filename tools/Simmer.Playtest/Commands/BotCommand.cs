@@ -15,12 +15,16 @@ sealed class BotCommand : Command
     readonly Option<double> hours = new("--hours") { Description = "Hours of play.", DefaultValueFactory = _ => 1 };
     readonly Option<int> seed = new("--seed") { Description = "Replays a run.", DefaultValueFactory = _ => 1 };
     readonly Option<bool> videos = new("--videos") { Description = "Also takes the videos on offer." };
-    readonly Option<string?> data = new("--data") { Description = "An empty folder to leave the save in." };
+    readonly Option<string?> data = new("--data") { Description = "A new folder to leave the save in." };
     readonly Option<string?> plot = new("--plot") { Description = "An SVG file to draw the income over time in." };
 
     public BotCommand() : base("bot", "Plays from a new save as a sensible player would, without a window.")
     {
         foreach (var option in new Option[] { variant, hours, seed, videos, data, plot }) Add(option);
+        data.Validators.Add(given =>
+        {
+            if (File.Exists(Path.Combine(given.Tokens[0].Value, "save.db"))) given.AddError("That folder has a save.");
+        });
         SetAction(Run);
     }
 

@@ -6,7 +6,7 @@ namespace Simmer.Playtest;
 /// <summary>Runs the content check and prints what it found.</summary>
 sealed class CheckCommand : Command
 {
-    public CheckCommand() : base("check", "Loads everything that the game can ask for, in all variants and languages.") =>
+    public CheckCommand() : base("check", "Loads all that the game can ask for, in all variants and languages.") =>
         SetAction(_ => Run());
 
     static int Run()

@@ -78,7 +78,7 @@ public sealed class Branch
         }
     }
 
-    /// <summary>A price that has fallen below the one before meets it halfway, so that the fit drifts neither way.</summary>
+    /// <summary>A price below the one before meets it halfway, so that the fit drifts neither way.</summary>
     void KeepRising(List<int> levels)
     {
         for (var i = levels.Count - 1; i > 1; i--)

@@ -1,8 +1,8 @@
 namespace Simmer.Tables;
 
 /// <summary>
-/// Half an hour's work in an untouched kitchen, rehearsed in outline: workers take the nearest free station and queue when
-/// there is none, as they do in the game. It tells how fast the kitchen sells, and which stations do the work.
+/// Half an hour's work in an untouched kitchen, rehearsed in outline: workers take the nearest free station and
+/// queue when there is none, as in the game. It tells how fast the kitchen sells, and which stations do the work.
 /// </summary>
 public sealed class Shift
 {
@@ -11,7 +11,7 @@ public sealed class Shift
     /// <summary>Seconds that a worker's steps add to a dish's own cutting and cooking times.</summary>
     const double Turn = 0.1, AfterCutting = 0.5, AroundCooking = 1.4;
 
-    /// <summary>What a worker can be looking for: from 0 a free board, stove or counter, or a counter with a dish.</summary>
+    /// <summary>What a worker can look for: from 0 a free board, stove or counter, or a counter with a dish.</summary>
     const int Board = 0, Counter = 2, Dish = 3;
 
     readonly PriorityQueue<Action, (double Time, int Order)> agenda = new();

@@ -62,6 +62,6 @@ public static class Tuning
     /// <summary>Walking speeds, in cells a second.</summary>
     public const double CookSpeed = 2.4, WaiterSpeed = 2.8;
 
-    /// <summary>A real walk over the shortest way from cell to cell; raise it when kitchens earn less than they show.</summary>
+    /// <summary>A real walk over the shortest way by cells; raise it when kitchens earn less than they show.</summary>
     public const double Detour = 0.95;
 }

@@ -21,7 +21,7 @@ public static class DailyRows
         (TaskType.SpriteLotteryCnt, [2, 5, 10]),
         (TaskType.RandomEventVideoCnt, [1, 3, 6]),
         (TaskType.VideoSuccCnt, [3, 8, 15]),
-        (TaskType.InvestorCnt, [1, 3]),
+        (TaskType.InvestorCnt, [1, 2]),
         (TaskType.CompleteOrder, [1, 3, 5]),
         (TaskType.MakeFood, [100, 500, 2000]),
         (TaskType.GetOffline, [1, 2]),

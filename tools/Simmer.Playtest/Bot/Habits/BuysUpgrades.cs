@@ -1,6 +1,6 @@
 namespace Simmer.Playtest;
 
-/// <summary>Buys the cheapest of the three upgrades as soon as there is gold for it, or takes one for a video.</summary>
+/// <summary>Buys the cheapest of the three upgrades when there is gold for it, or takes one for a video.</summary>
 sealed class BuysUpgrades : Habit
 {
     /// <summary>The ladders that are not at their top, the cheapest first.</summary>

@@ -1,6 +1,6 @@
 namespace Simmer.Playtest;
 
-/// <summary>Drums on the kitchen for a quarter of a minute now and then, and leaves the staff alone in between.</summary>
+/// <summary>Drums on the kitchen for a quarter of a minute now and then, and else leaves the staff alone.</summary>
 sealed class HurriesStaff : Habit
 {
     const int TapsInABurst = 10;

@@ -22,7 +22,8 @@ sealed class KeepsStaff : Habit
     /// <summary>Whose tick is wrong; those to be taken off duty come first, to make room.</summary>
     static int? Misplaced => OnDuty.Except(BestTeam).Concat(BestTeam.Except(OnDuty)).Cast<int?>().FirstOrDefault();
 
-    static int? Promotable => OnDuty.Where(id => NextLevelPrice(id) <= SpareDiamonds).Cast<int?>().MinBy(NextLevelPrice);
+    static int? Promotable =>
+        OnDuty.Where(id => NextLevelPrice(id) <= SpareDiamonds).Cast<int?>().MinBy(NextLevelPrice);
 
     /// <summary>What is left after the price of the next applicant.</summary>
     static int SpareDiamonds =>

@@ -2,7 +2,7 @@ using Simmer.Game.xls;
 
 namespace Simmer.Playtest;
 
-/// <summary>Spins the wheel, takes the levels earned, and accepts what a pop-up gives, for a video if allowed.</summary>
+/// <summary>Spins the wheel, takes the levels earned, and accepts what pop-ups give, for videos if allowed.</summary>
 sealed class TakesRewards : Habit
 {
     readonly Reminder round = new(seconds: 5);
