@@ -22,7 +22,7 @@ public class EnduranceTests
             using var game = Play.From(Saves.Fresh + Saves.Levels(branch, level) + furnished);
             game.PutOnDuty(SpecialCook);
             game.PutOnDuty(SpecialWaiter);
-            game.Wait(6);
+            game.Wait(10);
             Watch(game, minutes);
         }
     }

@@ -70,7 +70,7 @@ static class CounterModels
 
         Worktop(s, Top - 0.01f, 0.99f, 0.96f, Gold, 0.1f);
         Worktop(s, Top, 0.9f, 0.86f, Marble);
-        Mat(s, 0xC2394A);
+        Mat(s, 0x7C86DE);
         Bell(s, Copper);
     }
 
