@@ -81,7 +81,7 @@ public static class Stat
     public const int OfflineDoubled = 4051;
     public const int RestaurantLevelUpVideo = 4061;
     public const int DishUnlockVideo = 4071;
-    public const int WheelResultDoubled = 4081;
+    public const int HeadDiamondTaken = 4081;
     public const int RewardMultiplied = 4141;
     public const int SignInVideo = 4151;
     public const int HireVideo = 4161;

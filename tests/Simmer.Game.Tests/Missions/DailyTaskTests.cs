@@ -43,6 +43,25 @@ public class DailyTaskTests
     }
 
     [Fact]
+    public void The_dot_is_on_from_the_count_that_finishes_a_task_until_it_is_claimed()
+    {
+        const string Dot = "btn_mission/redPoint";
+        using var game = Play.From(ShortOfGold + Saves.Tasks((Dishes5, UNDONE, 3)));
+        game.Tap("btn0");
+        Assert.False(game.IsShown(Dot));
+        game.Tap("btn0");
+        Assert.True(game.IsShown(Dot));
+        game.Restart();
+        Assert.True(game.IsShown(Dot));
+
+        game.Tap("btn_mission");
+        game.Wait(0.5);
+        game.Tap("btnget");
+        game.Tap("btnNormalGet");
+        Assert.False(game.IsShown(Dot));
+    }
+
+    [Fact]
     public void The_list_shows_what_is_nearest_first_and_follows_the_counts()
     {
         using var game = Play.From(Saves.MidGame + Saves.Tasks(

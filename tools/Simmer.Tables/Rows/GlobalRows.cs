@@ -89,8 +89,8 @@ public static class GlobalRows
         Grid(8009, [3, 75], [10, 120], [30, 180]), // HeadDiamondDelaySteps
         Grid(8010, [7, 100], [30, 75], [60, 50]), // DiamondPercentByDays
         List(8011, 4000, 6000, 8000), // DailyDiamondTiers
-        List(8012, 100, 75, 50, 25), // WheelDiamondPercentByTier
-        List(8013, 100, 75, 50, 25), // RandomDiamondFactorByTier
+        List(8012, 100, 75, 50, 25), // HeadDiamondPercentByTier
+        List(8013, 100, 75, 50, 25), // BoxDiamondPercentByTier
         Value(8015, 0), // CashOutSwitch
     ];
 

@@ -84,8 +84,8 @@ public static class Global
     public static List<List<int>> HeadDiamondDelaySteps => Row(8009).valuearr2;
     public static List<List<int>> DiamondPercentByDays => Row(8010).valuearr2;
     public static List<int> DailyDiamondTiers => Row(8011).valuearr;
-    public static List<int> WheelDiamondPercentByTier => Row(8012).valuearr;
-    public static List<int> RandomDiamondFactorByTier => Row(8013).valuearr;
+    public static List<int> HeadDiamondPercentByTier => Row(8012).valuearr;
+    public static List<int> BoxDiamondPercentByTier => Row(8013).valuearr;
 
     /// <summary>The cash-out panel is shown when 1; the remote switch sets it at every start.</summary>
     public static int CashOutSwitch

@@ -61,7 +61,7 @@ public sealed class ZhuanResult : PrizePopUp
 
     void OfferForVideoOnly()
     {
-        diamondLogic(Global.WheelDiamondPercentByTier);
+        diamondLogic(Global.HeadDiamondPercentByTier);
         btn_get.SetActive(false);
         btn_double.Entity.LocalPosition = Alone;
         view.nearXXLCloseBtn.SetActive(true);
@@ -92,7 +92,7 @@ public sealed class ZhuanResult : PrizePopUp
         clickGet();
         beishu = 1;
         StatisticsManager.S.TaskEvent(Stat.RewardTakenBase + rewarditem.id, 1);
-        if (IsVideoOnly) StatisticsManager.S.TaskEvent(Stat.WheelResultDoubled, 1);
+        if (IsVideoOnly) StatisticsManager.S.TaskEvent(Stat.HeadDiamondTaken, 1);
     }
 
     void Close()

@@ -16,7 +16,7 @@ public sealed class ZhuanResultRandom : PrizePopUp
         }
         else if (row.rewardType == RewardType.BoxDiamonds)
         {
-            diamondLogic(Global.RandomDiamondFactorByTier);
+            diamondLogic(Global.BoxDiamondPercentByTier);
             DescribeDiamonds(Diamonds);
         }
         else
