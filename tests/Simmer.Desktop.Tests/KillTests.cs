@@ -101,7 +101,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         static Books Read(string folder)
         {
             using var save = new SqliteSaveStore(folder);
-            Assert.Null(save.Notice);
+            Assert.Null(save.Damage);
             var gold = BigInteger.Parse(save.Data.GetString("_gold"));
             return new(gold, save.Data.GetInt("upmanlv1"), save.Data.GetInt(DishesKey));
         }

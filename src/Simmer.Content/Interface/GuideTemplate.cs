@@ -4,6 +4,7 @@ namespace Simmer.Content;
 static class GuideTemplate
 {
     const float Darkness = 0.6f;
+    const float HandClearance = 82;
     const float BlinkEvery = 3.1f, BlinkSeconds = 0.14f;
 
     public static void Fill(Widget layer)
@@ -48,12 +49,12 @@ static class GuideTemplate
     static Widget Speaker(Widget overlay)
     {
         var speaker = overlay.Group("sp_girl");
-        var bubble = speaker.Picture("bubble", Art.Bubble, 500, 170).At(112, -14).Widget.PoppingIn(0.1f);
+        var bubble = speaker.Picture("bubble", Art.Bubble, 484, 170).At(108, -14).Widget.PoppingIn(0.1f);
         bubble.Picture("tail", Art.BubbleTail).At(Edge.Left, -5, 24).Turned(-90);
-        bubble.Label("txt_msg", TextStyle.Heading.Sized(31), 452, 112).At(0, -4);
+        bubble.Label("txt_msg", TextStyle.Heading.Sized(31), 440, 112).At(0, -4);
         bubble.Picture("name", Art.Tag, 200, 46).At(Edge.TopLeft, 128, 0).Widget
             .Label("txt_name", TextStyle.Small, 176).At(0, 1);
-        speaker.Label("txt_next", TextStyle.Caption.Sized(28), 460).At(112, -132).Widget.Breathing(0.45f);
+        speaker.Label("txt_next", TextStyle.Caption.Sized(28), 460).At(108, -132).Widget.Breathing(0.45f);
         Miso(speaker);
         return speaker;
     }
@@ -72,8 +73,14 @@ static class GuideTemplate
     static Widget Hand(Widget overlay)
     {
         var hand = overlay.Group("sp_hand").PoppingIn(0.15f);
+        var arm = hand.Group("arm");
+        arm.Moving(_ => arm.At(0, DrawnBack(GuildManager.S.Shown?.Hand)));
         // The finger is left of the sprite's middle, and it is the finger that must lie on the line of pointing.
-        hand.Picture("glove", Icons.Hand).At(7, 6).Widget.Bobbing(0, 11, 0.75f);
+        arm.Picture("glove", Icons.Hand).At(7, 6).Widget.Bobbing(0, 11, 0.75f);
         return hand;
     }
+
+    /// <summary>A hand that is put right on its target draws back along its finger, so as not to hide it.</summary>
+    static float DrawnBack(HandPose? pose) =>
+        pose is { } at ? MathF.Max(0, HandClearance - new Vector2(at.X, at.Y).Length()) : 0;
 }

@@ -31,8 +31,13 @@ static class Launcher
         var clock = new FrameClock(TimeProvider.System);
         var world = new WorldSettings { Clock = clock, Save = save, Audio = speakers, Clipboard = new Clipboard() };
         using var run = new GameRun(world, options.ToBuildSettings(server?.Url ?? ""), options.Scene);
-        save.WriteFailed += line => MainThread.Post(() => Notice.Show(line));
-        foreach (var line in new[] { save.Notice, MissingFont(window.Fonts, options.Language) }.OfType<string>())
+        save.WriteFailed += () => MainThread.Post(Notice.WriteFailed);
+        if (save.Damage is { } damage)
+        {
+            Log.Warning(damage.ToString());
+            Notice.SaveDamaged(damage);
+        }
+        if (MissingFont(window.Fonts, options.Language) is { } line)
         {
             Log.Warning(line);
             Notice.Show(line);

@@ -40,13 +40,11 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         TakeBackup();
     }
 
-    /// <summary>
-    /// Raised when writing begins to fail, with a line for the player; not again until it has worked.
-    /// </summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>Raised when writing begins to fail; not again until it has worked.</summary>
+    public event Action? WriteFailed;
 
     /// <summary>What the player must be told when the save was found damaged.</summary>
-    public string? Notice { get; private set; }
+    public SaveDamage? Damage { get; private set; }
 
     /// <summary>The last attempt to write failed; its changes are still waiting in memory.</summary>
     public bool IsFailing { get; private set; }
@@ -66,9 +64,8 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
             commitsUntilRetry = CommitsBetweenRetries;
             if (IsFailing) return;
             IsFailing = true;
-            var message = $"The save cannot be written ({error.Message}). Play goes on, and it will be tried again.";
-            Log.Warning(message);
-            WriteFailed?.Invoke(message);
+            Log.Warning($"The save cannot be written ({error.Message}). Play goes on, and it will be tried again.");
+            WriteFailed?.Invoke();
         }
     }
 
@@ -127,7 +124,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
             .First(name => !File.Exists(name));
         SetJournalAside(journal, aside + "-wal");
-        Notice = $"The save was damaged and has been kept as {aside}.";
+        Damage = new(aside, Restored: false);
 
         if (File.Exists(backup))
         {
@@ -136,7 +133,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
             File.Replace(path + ".new", path, aside);
             if (TryOpen() is { } restored)
             {
-                Notice += " The game goes on from the copy taken when it was last started.";
+                Damage = Damage with { Restored = true };
                 return restored;
             }
 
@@ -144,7 +141,6 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         }
 
         File.Move(path, aside, overwrite: true);
-        Notice += " There is no good copy of it, so a new game begins.";
         return TryOpen() ?? throw new IOException("A new save cannot be made.");
     }
 

@@ -153,6 +153,11 @@ public static partial class TextId
     public const int CashOutWorth = 9026;
     public const int NotEnoughDiamonds = 9027;
 
+    // Notices about the save
+    public const int SaveRestored = 407010;
+    public const int SaveLost = 407011;
+    public const int SaveUnwritable = 407012;
+
     // Prize wheel
     public const int WheelSpin = 3001;
     public const int WheelTitle = 3035;

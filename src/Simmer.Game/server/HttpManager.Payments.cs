@@ -59,7 +59,11 @@ public sealed partial class HttpManager
         Debit<WXDataResult>(server_reg + path, request, num * DiamondsPerCashUnit, answer =>
         {
             isCashOutPending = false;
-            if (answer == null) return;
+            if (answer == null)
+            {
+                ShowTip(LangManager.getStringById(TextId.CashOutNoAnswer));
+                return;
+            }
 
             var paid = answer.code == ServerAnswer.Success;
             Eee.Invoke(WXEVENT.PayResult, paid);

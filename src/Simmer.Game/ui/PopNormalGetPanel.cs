@@ -20,7 +20,8 @@ public sealed class PopNormalGetPanel : BasePopPanel
     readonly List<(int Kind, int Amount)> awards = [];
     Action<int>? callback;
     bool doAwardCalc;
-    bool isMissionbox;
+
+    public bool isMissionbox { get; private set; }
 
     /// <param name="callback">Told the multiplier when the rewards are taken.</param>
     /// <param name="awards">The amounts; one below 1 is left out.</param>

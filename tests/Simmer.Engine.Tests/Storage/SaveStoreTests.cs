@@ -62,7 +62,7 @@ public sealed class SaveStoreTests : IDisposable
         Session(store =>
         {
             Assert.Equal(7, store.Data.GetInt("level"));
-            Assert.Contains("save.damaged-1.db", store.Notice);
+            Assert.Equal(new(Path.Combine(folder, "save.damaged-1.db"), Restored: true), store.Damage);
         });
 
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
@@ -88,7 +88,7 @@ public sealed class SaveStoreTests : IDisposable
         File.WriteAllText(SavePath, "not a database");
         File.WriteAllText(Path.Combine(folder, SqliteSaveStore.BackupName), "nor is this");
 
-        Session(store => Assert.Contains("a new game begins", store.Notice));
+        Session(store => Assert.False(store.Damage!.Restored));
 
         var kept = Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText);
         Assert.Equal(["nor is this", "not a database"], kept.Order());
@@ -98,7 +98,7 @@ public sealed class SaveStoreTests : IDisposable
     public void A_failed_write_is_reported_once_leaves_the_last_whole_step_and_is_made_good_later() => Session(store =>
     {
         var reports = 0;
-        store.WriteFailed += _ => reports++;
+        store.WriteFailed += () => reports++;
         Sql("CREATE TRIGGER refuse BEFORE INSERT ON save WHEN new.key = 'level' BEGIN SELECT RAISE(FAIL, 'full'); END");
 
         store.Data.Set("gold", "0");

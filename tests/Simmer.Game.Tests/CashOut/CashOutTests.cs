@@ -72,6 +72,22 @@ public class CashOutTests
     }
 
     [Fact]
+    public void A_request_without_a_readable_answer_says_so()
+    {
+        using var game = Play.Start(CashServer(200).Answers(PayPath, "<html>").Options with { Save = Saves.MidGame });
+        Open(game);
+
+        game.ErrorsOf(() =>
+        {
+            game.Tap("btn_cash");
+            game.Wait(0.3);
+        });
+
+        Assert.Contains(LangManager.getStringById(TextId.CashOutNoAnswer), game.Texts);
+        Assert.False(game.IsShown("redBagAlert"));
+    }
+
+    [Fact]
     public void A_slow_refusal_is_asked_for_once_and_is_not_shown_as_recorded()
     {
         var server = CashServer(200);

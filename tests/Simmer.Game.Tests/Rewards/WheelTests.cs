@@ -88,7 +88,7 @@ public class WheelTests
 
         PickDiamond(game);
         Assert.False(game.IsShown("ZhuanPanResult/btn_get"));
-        Assert.StartsWith("200≈1", game.TextOf("txt_my_diamond"));
+        Assert.StartsWith("200 ≈ 1", game.TextOf("txt_my_diamond"));
         game.Tap("nearXXLCloseBtn");
         game.Wait(1);
         Assert.Equal(200, GameManager.diamond);

@@ -23,7 +23,7 @@ public class StaffPanelTests
 
         Assert.Equal(
             [
-                (Mei, "Lv.2  +154% → +168%"), (Marco, "Lv.10  +247% → +247%"), (Bori, "Lv.1  +120% → +132%"),
+                (Mei, "Lv.2  +154% → +168%"), (Marco, "Lv.10  +247%"), (Bori, "Lv.1  +120% → +132%"),
                 (Duke, "Lv.0  +0% → +160%"), (1005, "Hire for +150%"),
             ],
             game.Find<StaffPanel>().Entity.GetAll<StaffItem>().Take(5)

@@ -21,6 +21,7 @@ sealed class ShotsCommand : Command
     public static IEnumerable<Shot> All() =>
     [
         .. DeveloperShots.All(),
+        .. HostShots.All(),
         .. KitchenShots.All(),
         .. ProgressShots.All(),
         .. MissionShots.All(),

@@ -17,7 +17,7 @@ static class StaffShots
     [
         Settled("staff-chefs", Staffed + Stations(3) + Saves.Key("_orderData", $"[[{Marco},0,5]]"), OpenPanel),
         Settled("staff-waiters", Staffed + Stations(6), game => OpenPanel(game, "btnSender")),
-        Settled("staff-stations-full", Staffed, game => OpenPanel(game, "item2/btnSel")),
+        Settled("staff-stations-full", Staffed, game => OpenPanel(game, "item1/btnSel")),
         Settled("staff-offer-diamonds", Saves.MidGame, game => game.TapApplicant()),
         Settled("staff-offer-video", WaiterApplies, game => game.TapApplicant()),
         Settled("staff-offer-gift", Saves.Fresh, OfferGift),

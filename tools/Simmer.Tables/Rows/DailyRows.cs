@@ -7,7 +7,7 @@ namespace Simmer.Tables;
 /// <summary>What brings a player back each day: the task chains and the sign-in cycles.</summary>
 public static class DailyRows
 {
-    const int DailyTask = 1, TaskTexts = 12200;
+    const int DailyTask = 1, TaskTexts = 12200, OneOffTaskTexts = 407100;
     const int RepeatingCycle = 999;
 
     static readonly (TaskType Counter, int[] Targets)[] Chains =
@@ -35,7 +35,7 @@ public static class DailyRows
             task = (int)chain.Counter,
             par = target,
             reward = [20 + 20 * link, 5 + 5 * link],
-            des = TaskTexts + (int)chain.Counter,
+            des = (target == 1 ? OneOffTaskTexts : TaskTexts) + (int)chain.Counter,
         }));
 
     public static IEnumerable<signinData> SignIn() =>

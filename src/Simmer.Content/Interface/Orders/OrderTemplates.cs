@@ -29,7 +29,7 @@ static class OrderTemplates
             title = pop.Title,
             lbdesc = Message(pop.Card),
             btnClose = pop.Close,
-            nearXXLCloseBtn = LowerClose(pop.Card),
+            nearXXLCloseBtn = pop.FootButton(),
             sheet = sheet,
             btnDishList = sheet.dishArea.Require<Image>().Solid().Entity.Add(new Button { Squashes = false }),
             btnVideo = drop,
@@ -75,7 +75,7 @@ static class OrderTemplates
             title = pop.Title,
             lbdesc = card.Label("lbdesc", TextStyle.Heading.Sized(30), 540).At(0, 4),
             btnClose = pop.Close,
-            nearXXLCloseBtn = LowerClose(card),
+            nearXXLCloseBtn = pop.FootButton(),
             imgCntDown = track.Picture("imgCntDown", Art.BlueBar, 492, 40),
             lbCntDown = track.Label("lbCntDown", TextStyle.Caption.Sized(28), 300),
             lbTxtcost = price.Label("lbTxtcost", TextStyle.Body, 120).At(-80, 0),
@@ -85,9 +85,6 @@ static class OrderTemplates
         });
         return pop.Root;
     }
-
-    static Button LowerClose(Widget card) =>
-        card.PlateButton("nearXXLCloseBtn", Art.CreamPlate, TextId.OrderClose, 220, 76).At(Edge.Bottom, 0, -52);
 
     /// <summary>The courier, passing on what the customer said.</summary>
     static Text Message(Widget card)

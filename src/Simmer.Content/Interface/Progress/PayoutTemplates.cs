@@ -9,7 +9,7 @@ static class PayoutTemplates
     {
         var popUp = Card();
         var office = popUp.Illustration("ui/progress/investor_scene");
-        office.Icon("investor", Icons.Investor, 250).At(-96, -34).Widget.Bobbing(0, 3, 2.4f);
+        office.Picture("investor", "ui/progress/investor").At(-104, -18).Widget.Bobbing(0, 3, 2.4f);
         office.Twinkles("twinkles", 220, 170, 4).At(140, -30);
         popUp.Root.Add(new InvestorPanel
         {
@@ -46,10 +46,13 @@ static class PayoutTemplates
 
     static Text Words(PopUpCard popUp) => popUp.Card.Label("lbDesc", TextStyle.Body.Sized(30), 564, 96).At(0, -46);
 
+    /// <summary>The panels write the amount in a soft orange, which needs the lightest ground there is.</summary>
     static CommonItem Amount(PopUpCard popUp)
     {
         var cell = popUp.Card.RewardCell("comItem", 400).At(0, -154);
-        cell.Entity.Require<Image>().Sprite = Resources.Require<Sprite>(Art.Counter);
+        cell.Entity.Require<Image>().Sprite = Resources.Require<Sprite>(Art.Row);
+        cell.imgType.At(Edge.Left, 56, 3);
+        cell.lbCnt.At(32, 3).FontSize = 52;
         return cell;
     }
 }

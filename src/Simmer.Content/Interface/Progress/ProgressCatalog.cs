@@ -29,10 +29,6 @@ static class ProgressCatalog
         }
     }
 
-    /// <summary>The second close button, under the card.</summary>
-    public static Button FootButton(this PopUpCard popUp, string name = "nearXXLCloseBtn") =>
-        popUp.Card.PlateButton(name, Art.CreamPlate, TextId.CloseCaption, 220, 76).At(Edge.Bottom, 0, -52);
-
     /// <summary>An illustration at the head of the card; gives its inside, which clips.</summary>
     public static Widget Illustration(this PopUpCard popUp, string sprite)
     {

@@ -7,7 +7,7 @@ static class RestaurantLevelTemplate
 
     public static Widget Build()
     {
-        var popUp = new PopUpCard(660, 820, y: -50);
+        var popUp = new PopUpCard(660, 820, y: -36);
         var card = popUp.Card;
         Medal(popUp.Root);
         var balance = card.Group("sp_diamond", 564, 44).At(0, -196);
@@ -31,16 +31,16 @@ static class RestaurantLevelTemplate
             lbAdLoading = loading.Caption(),
             btnAds = card.VideoButton("btnAds").At(Edge.Bottom, 0, ButtonY),
             btnClose = popUp.Close,
-            nearXXLButton = popUp.FootButton("nearXXLButton"),
+            nearXXLButton = popUp.FootButton(name: "nearXXLButton"),
         });
-        popUp.Root.Confetti();
+        popUp.Confetti();
         return popUp.Root;
     }
 
     /// <summary>Rises from behind the card's ribbon.</summary>
     static void Medal(Widget root)
     {
-        var medal = root.Group("medal").At(0, 478);
+        var medal = root.Group("medal").At(0, 486);
         medal.SiblingIndex = 1;
         medal.Sunburst("sun", 760);
         var laurel = medal.Picture("laurel", "ui/progress/laurel").Widget.PoppingIn(0.15f, 0.35f);

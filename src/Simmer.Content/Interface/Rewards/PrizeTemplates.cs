@@ -40,7 +40,7 @@ static class PrizeTemplates
     static PrizeView View(PopUpCard popUp)
     {
         var card = popUp.Card;
-        var stage = Stage(card);
+        var stage = Stage(popUp);
         var effect = card.Picture("effect", Art.Row, 564, 96).At(0, -114).Widget;
         var balance = card.Group("sp_diamond", 564, 44).At(0, -200);
         var view = new PrizeView
@@ -56,20 +56,18 @@ static class PrizeTemplates
             txt_my_diamond = balance.Label("txt_my_diamond", TextStyle.Heading.Sized(28).In(Ink.Blue).Left, 250)
                 .At(149, 0),
             btn_close = popUp.Close,
-            nearXXLCloseBtn = card.PlateButton("nearXXLCloseBtn", Art.CreamPlate, TextId.PrizeDecline, 220, 76)
-                .At(Edge.Bottom, 0, -52),
+            nearXXLCloseBtn = popUp.FootButton(TextId.PrizeDecline),
         };
         balance.Icon("icon", Icons.Diamond, 38).At(-3, 0);
         stage.Twinkles("twinkles", 480, 240, 7);
-        popUp.Root.Confetti();
+        popUp.Confetti();
         return view;
     }
 
-    static Widget Stage(Widget card)
+    /// <summary>The sunlit picture at the head of the card; gives its inside.</summary>
+    public static Widget Stage(PopUpCard popUp)
     {
-        var stage = card.Picture("stage", "ui/wheel/stage").At(0, 180).Widget;
-        var inside = stage.Group("inside", stage.Width - 40, stage.Height - 12);
-        inside.ClipsChildren = true;
+        var inside = popUp.Illustration("ui/wheel/stage");
         inside.Sunburst("sun", 540, Ink.Sunlight);
         return inside;
     }

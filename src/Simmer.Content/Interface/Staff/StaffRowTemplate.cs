@@ -3,11 +3,11 @@ namespace Simmer.Content;
 /// <summary>A row of the staff panel.</summary>
 static class StaffRowTemplate
 {
-    const float TextLeft = -130;
+    const float TextLeft = -122, TextWidth = 250, ButtonX = 222, ButtonY = -46;
 
     public static Widget Build()
     {
-        var row = Blocks.Row("StaffItem", 624, 196);
+        var row = Blocks.Row("StaffItem", 624, 212);
         var frame = row.Picture("frame", Art.Slot, 156, 160).At(-220, 3).Widget;
         var portrait = frame.Icon("staffIcon", null, 140).At(0, -2);
         var dish = row.Picture("dish", Art.CreamRound, 66, 70).At(-168, -56).Widget;
@@ -19,16 +19,16 @@ static class StaffRowTemplate
             staffIcon = portrait,
             foodIcon = dish.Icon("foodIcon", null, 58).At(0, 4),
             hotIcon = WantedTag(row),
-            lbName = Line(row, "lbName", TextStyle.Heading.Sized(32), 320).At(TextLeft, 66),
-            lbTxt = Line(row, "lbTxt", TextStyle.Heading.Sized(24).In(Ink.Green), 326).At(TextLeft, 28),
-            lbGoodat = Line(row, "lbGoodat", TextStyle.Note, 166, 66).At(TextLeft + 4, -36)
+            lbName = Line(row, "lbName", TextStyle.Heading.Sized(34), TextWidth).At(TextLeft, 58),
+            lbTxt = Line(row, "lbTxt", TextStyle.Heading.Sized(24).In(Ink.Green), TextWidth).At(TextLeft, 8),
+            lbGoodat = Line(row, "lbGoodat", TextStyle.Note.In(Ink.Brown), TextWidth, 60).At(TextLeft, -42)
                 .Says(TextId.WaiterServesAll),
-            btnUpdate = row.CostButton("btnUpdate", 152, 96).At(122, -41),
+            btnUpdate = row.CostButton("btnUpdate", 152, 96).At(ButtonX, ButtonY),
             btnGet = way,
             lbGetType = way.Caption(),
             btnSel = duty,
             imgGou = duty.Widget.Icon("imgGou", Icons.Tick, 84).At(4, 8).Widget.PoppingIn(),
-            redTip = row.RedDot().At(290, 58),
+            redTip = row.RedDot().At(294, 86),
             upEff = LevelUpBurst(frame),
         });
         return row;
@@ -40,24 +40,25 @@ static class StaffRowTemplate
     /// <summary>Pinned by its right edge: the tutorial frames a point 48 pixels to the left of its position.</summary>
     static Button DutyBox(Widget row)
     {
-        var box = row.Picture("btnSel", null, 96, 150).Tinted(Color.Clear).At(302, 16).Tappable();
+        var box = row.Picture("btnSel", null, 96, 96).Tinted(Color.Clear).At(308, 53).Tappable();
         box.Widget.Pivot = Edge.Right;
         box.Widget.Picture("box", Art.Slot, 78, 78);
-        box.Widget.Label("txt", TextStyle.Heading.Sized(20).In(Ink.Brown), 92).At(0, -58).Says(TextId.StaffDuty);
+        box.Widget.Label("txt", TextStyle.Note.Sized(20).Right with { Wraps = false }, 84).At(-88, 0)
+            .Says(TextId.StaffDuty);
         return box;
     }
 
     static Button WayPlate(Widget row)
     {
-        var plate = row.Well("btnGet", 252, 70).At(172, -42);
-        plate.Icon("icon", Icons.Lock, 46).At(Edge.Left, 34, 1);
-        plate.Label("txt", TextStyle.Heading.Sized(24).In(Ink.Brown), 180).At(24, 0);
+        var plate = row.Well("btnGet", 152, 150).At(ButtonX, 2);
+        plate.Icon("icon", Icons.Lock, 56).At(0, 34);
+        plate.Label("txt", TextStyle.Body.Sized(22), 132, 60).At(0, -32);
         return plate.Add<Button>();
     }
 
     static Widget WantedTag(Widget row)
     {
-        var tag = row.Picture("hotIcon", Art.Tag, 92, 36).At(-258, 72).Widget.Turned(10).Pulsing();
+        var tag = row.Picture("hotIcon", Art.Tag, 92, 36).At(-254, 78).Widget.Pulsing();
         tag.Label("txt", TextStyle.Small, 76).Says(TextId.StaffWanted);
         return tag;
     }

@@ -5,6 +5,8 @@ public static class Art
 {
     // Grounds
     public const string Card = "ui/kit/card";
+    /// <summary>Carries a card's face and rim on below its bottom edge.</summary>
+    public const string CardTab = "ui/kit/card_tab";
     public const string Ribbon = "ui/kit/ribbon";
     /// <summary>A sunken area of a card.</summary>
     public const string Well = "ui/kit/well";

@@ -26,7 +26,7 @@ public static class CommonWidgets
         return tile.Add(new ComTxtIcon
         {
             icon = tile.Icon("icon", icon, 56).At(Edge.Left, 44, 3),
-            txt = tile.Label("txt", TextStyle.Heading, width - 96).At(32, 3),
+            txt = tile.Label("txt", TextStyle.Heading.Sized(38).In(Ink.Orange), width - 96).At(32, 3),
         });
     }
 

@@ -72,22 +72,23 @@ public static class Flourishes
         return area;
     }
 
-    /// <summary>Two cannons that fire over a pop-up as it opens.</summary>
-    public static void Confetti(this Widget root)
+    /// <summary>Two cannons that fire as a pop-up opens, from behind its card so that nothing lands on the words.</summary>
+    public static void Confetti(this PopUpCard popUp)
     {
         // Without the clip, pieces that fell off the screen would come back into sight as the pop-up shrinks away.
-        var air = root.Group("confetti").Stretch();
+        var air = popUp.Root.Group("confetti").Stretch();
+        air.SiblingIndex = popUp.Card.SiblingIndex;
         air.ClipsChildren = true;
         foreach (var side in new[] { -1, 1 })
         {
-            air.Group("cannon").At(side * 330, 60).Add(new LiHua
+            air.Group("cannon").At(side * 190, popUp.Card.Height / 2 - 90).Add(new LiHua
             {
                 image = new Template(ConfettiPiece),
                 num = 28,
-                shotAngleStart = 90 + side * 28 - 26,
-                shotAngleEnd = 90 + side * 28 + 26,
-                spdStart = 12,
-                spdEnd = 26,
+                shotAngleStart = 90 - side * 10 - 40,
+                shotAngleEnd = 90 - side * 10 + 40,
+                spdStart = 9,
+                spdEnd = 20,
                 gspdyStart = 0.03f,
                 gspdyEnd = 0.06f,
                 gspdxStart = 0.95f,

@@ -10,19 +10,32 @@ public sealed class PopUpCard
     // Wide enough to cover the screen for as long as a scaling pop-up can be seen.
     const float BlockerSize = 40000;
 
+    // Keeps the close button of the widest cards off the screen's edge.
+    const float FurthestClose = 324;
+
     public PopUpCard(float width, float height, int? titleId = null, float y = 0)
     {
         Root = Bare();
         Card = Root.Picture("card", Art.Card, width, height).At(0, y).Widget;
         Title = Card.Ribbon("ribbon", MathF.Min(width - 130, 500), y: height / 2 - 14);
         if (titleId is { } id) Title.Says(id);
-        Close = Card.CloseButton().At(Edge.TopRight, -22, -24);
+        Close = Card.CloseButton().At(Edge.TopRight, -MathF.Max(22, width / 2 - FurthestClose), -24);
     }
 
     public Widget Root { get; }
     public Widget Card { get; }
     public Text Title { get; }
     public Button Close { get; }
+
+    /// <summary>The second way out, within the thumb's reach: a tab that grows from the card's bottom edge.</summary>
+    public Button FootButton(int textId = TextId.CloseCaption, string name = "nearXXLCloseBtn")
+    {
+        var tab = Card.Picture(name, Art.CardTab).At(Edge.Bottom, 0, -10).Tappable();
+        // Squashed, the tab would tear off the card.
+        tab.Squashes = false;
+        tab.Widget.Label("txt", TextStyle.Heading.Sized(28).In(Ink.Brown), 184).At(0, 20).Says(textId);
+        return tab;
+    }
 
     /// <summary>The root of a pop-up without a card: as large as the screen, and it lets no tap through.</summary>
     public static Widget Bare()

@@ -85,7 +85,7 @@ public static class StringUtil
 
     public static string getWorth(int diamonds) => LangManager.getStringById(TextId.Money, getWorthFigure(diamonds));
 
-    public static string getBalanceAndWorth(int diamonds) => $"{diamonds}≈{getWorth(diamonds)}";
+    public static string getBalanceAndWorth(int diamonds) => $"{diamonds} ≈ {getWorth(diamonds)}";
 
     static string Floor(double number) => new BigInteger(Math.Floor(number)).ToString(Invariant);
 }

@@ -3,6 +3,5 @@ namespace Simmer.Game;
 public static partial class TextId
 {
     public const int OrdersDoneForToday = 405001;
-    public const int OrderClose = 405002;
     public const int OrderReady = 405003;
 }

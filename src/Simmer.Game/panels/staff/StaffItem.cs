@@ -68,7 +68,8 @@ public sealed class StaffItem : Component
     {
         var (staff, level) = (dataSource.data, dataSource.lv);
         var (now, next) = ($"+{staff.BonusPercent(level)}", $"+{staff.BonusPercent(Math.Max(level, 0) + 1)}");
-        var line = staff.IsChef() ? TextId.ChefLevelLine : TextId.WaiterLevelLine;
+        var line = level == staff.profit.Count ? TextId.StaffTopLevelLine
+            : staff.IsChef() ? TextId.ChefLevelLine : TextId.WaiterLevelLine;
         lbTxt.Value = level < 0
             ? LangManager.getStringById(TextId.StaffLockedLine, staff.BonusPercent(1), now, next)
             : LangManager.getStringById(line, level, now, next);

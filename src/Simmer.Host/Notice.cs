@@ -1,0 +1,27 @@
+using Simmer.Content;
+using Simmer.Game;
+
+namespace Simmer.Host;
+
+/// <summary>Words from the program rather than the game, shown over everything until they are tapped away.</summary>
+public sealed class Notice(Func<string> words) : Component
+{
+    /// <summary>For what has to be said in English, such as that the language's font is missing.</summary>
+    public static void Show(string line) => Show(() => line);
+
+    public static void SaveDamaged(SaveDamage damage) => Show(() => LangManager.getStringById(
+        damage.Restored ? TextId.SaveRestored : TextId.SaveLost, Path.GetFileName(damage.KeptAs)));
+
+    public static void WriteFailed() => Show(() => LangManager.getStringById(TextId.SaveUnwritable));
+
+    protected override void OnUpdate()
+    {
+        // The texts belong to a variant, which the loading screen has yet to choose.
+        if (APKManager.xlsdataver == "") return;
+        var canvas = Scene.Lasting.AddChild(new Canvas(nameof(Notice)));
+        NoticeCard.Build(canvas, words()).Clicked += canvas.DestroyAtEndOfFrame;
+        Entity.DestroyAtEndOfFrame();
+    }
+
+    static void Show(Func<string> words) => Scene.Lasting.AddChild("Waiting notice").Add(new Notice(words));
+}

@@ -1,0 +1,32 @@
+using Simmer.Host;
+
+namespace Simmer.Playtest;
+
+/// <summary>What surrounds the game: the loading screen, the stand-in ads, tips and the notices about the save.</summary>
+static class HostShots
+{
+    const string DamagedFile = "save.damaged-1.db";
+
+    public static IEnumerable<Shot> All() =>
+    [
+        new("host-loading", Saves.MidGame, game =>
+        {
+            game.Restart(waitForKitchen: false);
+            game.Wait(1);
+        }),
+        Soon("host-video", game =>
+        {
+            game.Tap("btn_gold");
+            game.Wait(0.5);
+            game.Tap("Investor/btnVideo");
+            game.Wait(0.6);
+        }),
+        Soon("host-banner", _ => SDKManager.S.ads[AdsID.NIMBOADS].showBanner()),
+        Soon("host-tip", _ => UIManager.PopNormalTips(LangManager.getStringById(TextId.CashOutNoAnswer))),
+        Soon("host-save-restored", _ => Notice.SaveDamaged(new(DamagedFile, Restored: true))),
+        Soon("host-save-lost", _ => Notice.SaveDamaged(new(DamagedFile, Restored: false))),
+        Soon("host-save-unwritable", _ => Notice.WriteFailed()),
+    ];
+
+    static Shot Soon(string name, Action<Play> act) => new(name, Saves.MidGame, act + (game => game.Wait(0.4)));
+}
