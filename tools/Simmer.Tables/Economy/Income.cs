@@ -9,7 +9,7 @@ public static class Income
     const double OpeningDeskFactor = 100, OpeningStaffFactor = 100;
     const double OpeningFoodFactor = Tuning.OpeningIncome * Scale / OpeningDeskFactor / OpeningStaffFactor;
 
-    static readonly double[] StaffFactors = SmoothStaffFactors();
+    static readonly double[] StaffFactors = RisingStaffFactors();
 
     /// <summary>The dish ladder's share of a dish's value.</summary>
     public static Amount FoodPrice(int level) => Amount.Of(OpeningFoodFactor * Tuning.FoodGrowth(level));
@@ -28,26 +28,20 @@ public static class Income
     public static Amount Cost(int level, double ladderFactor, Variant variant) =>
         Amount.Of(At(level) * Tuning.WaitSeconds(level) * ladderFactor * variant.PriceFactor);
 
-    /// <summary>
-    /// A new waiter sells no more dishes, and lowers the waiters' mean worth until promotions lift it again; averaging
-    /// that over the neighbouring levels lets every purchase show a gain.
-    /// </summary>
-    static double[] SmoothStaffFactors()
+    /// <summary>A hire can lower the crew's mean worth for a while, and yet every level shows a gain.</summary>
+    static double[] RisingStaffFactors()
     {
         var factors = new double[Tuning.TopLevel];
         factors[0] = OpeningStaffFactor;
         for (var level = 2; level <= Tuning.TopLevel; level++)
         {
-            var reach = Math.Min(3, Math.Min(level / 3, Tuning.TopLevel - level));
-            var waiters = Enumerable.Range(level - reach, 2 * reach + 1).Average(near => Roster.At(near).WaiterWorth);
-            var output = CrewOutput(level, waiters) / CrewOutput(1, Roster.At(1).WaiterWorth);
-            factors[level - 1] = Math.Max(OpeningStaffFactor * output, factors[level - 2] * 1.011);
+            var earned = OpeningStaffFactor * CrewOutput(level) / CrewOutput(1);
+            factors[level - 1] = Math.Max(earned, factors[level - 2] * 1.011);
         }
 
         return factors;
     }
 
     /// <summary>More cooks sell more only as far as the stations keep up, hence less than in proportion.</summary>
-    static double CrewOutput(int level, double waiterWorth) =>
-        (Roster.At(level).CookWorth + waiterWorth) * Math.Pow(Roster.At(level).Cooks.Count, 0.85);
+    static double CrewOutput(int level) => Roster.At(level).Worth * Math.Pow(Roster.At(level).Cooks.Count, 0.85);
 }

@@ -9,16 +9,13 @@ public sealed record Roster(List<int> Cooks, List<int> Waiters, List<int> Change
     static readonly List<Roster> Ladder = [.. Climb()];
 
     /// <summary>The mean share of a dish's value that its cook and its waiter bring together.</summary>
-    public double Worth => CookWorth + WaiterWorth;
-
-    public double CookWorth => Cooks.Average(PriceOf);
-
-    public double WaiterWorth => Waiters.Average(PriceOf);
+    public double Worth =>
+        Cooks.Average(level => PriceOf(Cook, level)) + Waiters.Average(level => PriceOf(Waiter, level));
 
     public static Roster At(int level) => Ladder[level - 1];
 
-    public static double PriceOf(int workerLevel) =>
-        Amount.Of(100 * Math.Pow(Tuning.WorkerGrowth, workerLevel - 1)).Value;
+    public static double PriceOf(int kind, int workerLevel) =>
+        Amount.Of(100 * Math.Pow(kind == Cook ? Tuning.CookGrowth : Tuning.WaiterGrowth, workerLevel - 1)).Value;
 
     /// <summary>Each step hires when a hire is due, and else promotes whoever has waited longest.</summary>
     static IEnumerable<Roster> Climb()

@@ -15,7 +15,7 @@ public static class Tuning
     /// hardly wait until then.
     /// </summary>
     static readonly (int Level, double Seconds)[] Waits =
-        [(1, 6), (10, 11), (20, 15), (40, 20), (55, 85), (75, 170), (100, 220), (200, 270)];
+        [(1, 6), (10, 11), (20, 15), (40, 20), (55, 70), (75, 135), (100, 175), (200, 205)];
 
     /// <summary>Seconds of income that one upgrade costs while all three ladders stand at this level.</summary>
     public static double WaitSeconds(int level)
@@ -49,8 +49,11 @@ public static class Tuning
 
     public static double DeskGrowth(int level) => (1 + (level - 1) / 14.0) * Math.Pow(1.03, level - 1);
 
-    /// <summary>What one more level multiplies a worker's share of a dish by.</summary>
-    public const double WorkerGrowth = 1.45;
+    /// <summary>
+    /// What one more level multiplies a worker's share of a dish by. Waiters are so few that a steeper growth would
+    /// make the takings leap with each promotion and slump with each hire.
+    /// </summary>
+    public const double CookGrowth = 1.55, WaiterGrowth = 1.15;
 
     public const int WorkersAtTop = 40;
 

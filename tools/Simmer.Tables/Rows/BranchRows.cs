@@ -77,7 +77,7 @@ public static class BranchRows
         let crew = Roster.At(branch.Cap)
         from kind in new[] { Roster.Cook, Roster.Waiter }
         from level in Enumerable.Range(1, Math.Max(crew.Cooks.Max(), crew.Waiters.Max()))
-        let price = Amount.Of(Roster.PriceOf(level))
+        let price = Amount.Of(Roster.PriceOf(kind, level))
         select new manlvData
         {
             id = branch.RowId(kind, level),
