@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>Makes something that has just been put into the kitchen spring up from the floor and wobble to rest.</summary>
+/// <summary>Makes something new in the kitchen spring up from the floor and wobble to rest.</summary>
 sealed class Springing : Component
 {
     const float Seconds = 0.45f;

@@ -45,7 +45,8 @@ public static class FloorTiles
     public static void Majolica(Shapes shapes, Color glaze, Color paint, Color heart)
     {
         Cornered(shapes, glaze, paint, 0.2f);
-        foreach (var petal in shapes.Around(4, 0.17f, Inlay)) petal.Scaled(0.7f, 1, 1).Disc(default, 0.14f, paint, sides: 8);
+        foreach (var petal in shapes.Around(4, 0.17f, Inlay))
+            petal.Scaled(0.7f, 1, 1).Disc(default, 0.14f, paint, sides: 8);
         shapes.Disc(new(0, 2 * Inlay, 0), 0.075f, heart, sides: 8);
     }
 

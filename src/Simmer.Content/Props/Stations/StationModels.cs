@@ -9,7 +9,7 @@ static class StationModels
 {
     public const float WorkHeight = 0.62f;
 
-    /// <summary>Pots are oversized, and the food in them with them, so that the cooking reads in a large kitchen.</summary>
+    /// <summary>Pots and their food are oversized, so that the cooking reads in a large kitchen.</summary>
     const float PotScale = 1.2f;
 
     /// <summary>How whatever lies on a station moves.</summary>
