@@ -2,8 +2,6 @@ namespace Simmer.Game;
 
 public sealed partial class TopBar
 {
-    const string UpdateGuideKey = "guild_update_kitchen";
-
     public static readonly Vector2 ExpBarSize = new(175, 16);
 
     public required Text txt_kitchen_lv;
@@ -33,7 +31,7 @@ public sealed partial class TopBar
         var isFull = exp >= cap;
         btn_update.SetActive(isFull);
         PickArrow().SetActive(isFull);
-        if (isFull && !Save.Data.Has(UpdateGuideKey)) GuildManager.S.startGuildUpKitchen();
+        if (isFull && !Save.Data.Has(GuideKey.RestaurantLevel)) GuildManager.S.startGuildUpKitchen();
     }
 
     Widget PickArrow()
@@ -50,9 +48,9 @@ public sealed partial class TopBar
     {
         btn_update_guild_light.SetActive(false);
         btn_update.Entity.SetParent(img_bar.Entity.Parent!, keepWorldPlacement: true);
-        if (!Save.Data.Has(UpdateGuideKey))
+        if (!Save.Data.Has(GuideKey.RestaurantLevel))
         {
-            Save.Data.Set(UpdateGuideKey, 1);
+            Save.Data.Set(GuideKey.RestaurantLevel, 1);
             GuildManager.S.finishGuildUpKitchen();
         }
 

@@ -2,9 +2,6 @@ namespace Simmer.Game;
 
 public sealed partial class UIMainView
 {
-    const string StarGuideKey = "guild_click_star";
-    const string StarGuideFinishedKey = "guild_click_star_finish";
-
     public required Button btn_star, btn_mission, staffBtn, btn_map;
     /// <summary>The investor's corner.</summary>
     public required Widget sp_gold;
@@ -96,8 +93,8 @@ public sealed partial class UIMainView
     {
         UIManager.showPopUp(UIPanelType.StarUpPop);
         PutBack(btn_star.Entity);
-        if (Save.Data.Has(StarGuideFinishedKey) || !Save.Data.Has(StarGuideKey)) return;
-        Save.Data.Set(StarGuideFinishedKey, 1);
+        if (Save.Data.Has(GuideKey.StarOpened) || !Save.Data.Has(GuideKey.Star)) return;
+        Save.Data.Set(GuideKey.StarOpened, 1);
         GuildManager.S.finishGuildClickStar();
     }
 
@@ -135,8 +132,8 @@ public sealed partial class UIMainView
     void update_star_exp(EventData e)
     {
         showFlyExp((int)e.data!);
-        if (Save.Data.Has(StarGuideKey)) return;
-        Save.Data.Set(StarGuideKey, 1);
+        if (Save.Data.Has(GuideKey.Star)) return;
+        Save.Data.Set(GuideKey.Star, 1);
         CallLater(0.6f, GuildManager.S.startGuildClickStar);
     }
 

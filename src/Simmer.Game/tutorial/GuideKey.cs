@@ -17,4 +17,11 @@ public static class GuideKey
     public const string BranchMoney = "_guidebranchMoney";
     public const string Mission = "_guidemission";
     public const string Order = "_guideorder";
+
+    // Of these, only whether the save has them counts.
+    public const string DiamondPicked = "guild_click_diamond_finished";
+    public const string RestaurantLevel = "guild_update_kitchen";
+    public const string Star = "guild_click_star";
+    public const string StarOpened = "guild_click_star_finish";
+    public const string CashOut = "guild_click_redbag";
 }

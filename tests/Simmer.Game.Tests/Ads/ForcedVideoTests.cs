@@ -11,12 +11,11 @@ public class ForcedVideoTests
     public void Past_its_level_a_timer_that_has_run_out_makes_the_next_upgrade_ask_for_one_video(int level, int asked)
     {
         var server = new ScriptedServer();
-        using var game = Prize.QuietKitchen(
+        using var game = ThePrizes.QuietKitchen(
             Saves.Levels(1, level) + Saves.Gold(BigInteger.Pow(10, 40))
             + Saves.Key("so_forceTime", 95) + Saves.Key("so_forceTimeTan", 100), server);
 
-        game.Tap("btn0");
-        game.Wait(5);
+        game.TapAndWait("btn0", 5);
         Assert.Equal(0, server.Reports(Stat.ForcedVideoShown));
 
         game.Tap("btn0", times: 2);

@@ -132,10 +132,10 @@ public class NetworkTests
     public void The_hosts_messages_reach_the_bus_and_are_counted_under_the_open_pop_ups_slot()
     {
         var server = new ScriptedServer();
-        using var game = Prize.QuietKitchen(server: server);
+        using var game = ThePrizes.QuietKitchen(server: server);
         var closes = 0;
         Eee.on(SDKEvent.ExpressAdClose, _ => closes++);
-        UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(Prize.Row(RewardType.Discount));
+        UIManager.showPopUp(UIPanelType.ZhuanPanResult).Require<ZhuanResult>().init(ThePrizes.Row(RewardType.Discount));
 
         HostMessages.NativeAdClosed();
         HostMessages.NativeAdDisliked();

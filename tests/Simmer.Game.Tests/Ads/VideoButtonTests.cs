@@ -5,15 +5,14 @@ public class VideoButtonTests
     [Fact]
     public void One_video_pays_once_to_the_button_that_asked_for_it()
     {
-        using var game = Prize.QuietKitchen();
+        using var game = ThePrizes.QuietKitchen();
         var (bystander, asker) = (new VideoOffer(UIEvent.CommonVideoBtn_Offline, y: 200), new VideoOffer());
-        var progress = Prize.TaskProgress();
+        var progress = ThePrizes.TaskProgress();
 
         // An upgrade whose own video never starts.
         game.Ads.GP.FailsToShow = game.Ads.Nimbo.FailsToShow = game.Ads.FB.FailsToShow = true;
         Assert.True(game.IsShown("btn1/img_ad"));
-        game.Tap("btn1");
-        game.Wait(1);
+        game.TapAndWait("btn1", 1);
         game.Ads.GP.FailsToShow = game.Ads.Nimbo.FailsToShow = game.Ads.FB.FailsToShow = false;
 
         game.Tap(asker.Button);

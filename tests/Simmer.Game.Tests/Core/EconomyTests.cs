@@ -114,10 +114,10 @@ public class EconomyTests
         Eee.on(UIEvent.unlock_staff, e => heard.Add(e.type));
         Eee.on(UIEvent.get_staff, e => heard.Add(e.type));
 
-        for (var level = 0; level <= 2; level++) kc.setSpecialStaffLv(1002);
-        kc.firstGetStaff(1002);
+        for (var level = 0; level <= 2; level++) kc.setSpecialStaffLv(Marco);
+        kc.firstGetStaff(Marco);
 
         Assert.Equal([UIEvent.unlock_staff, UIEvent.get_staff], heard);
-        Assert.Equal(2, kc.getSpecialStaffLv(1002));
+        Assert.Equal(2, kc.getSpecialStaffLv(Marco));
     }
 }

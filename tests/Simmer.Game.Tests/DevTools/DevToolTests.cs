@@ -50,8 +50,7 @@ public class DevToolTests
 
         game.Tap("_open/PopReset");
         game.Tap("btn_reset");
-        game.Tap("PopReset/btnClose");
-        game.Wait(0.5);
+        game.TapAndWait("PopReset/btnClose");
 
         Assert.False(UIManager.IsAnyPop());
         Assert.Equal(60, GameManager.km.updesklv);

@@ -40,8 +40,7 @@ public class InterruptedRewardTests
     public void A_chest_whose_reward_was_not_taken_is_shut_again()
     {
         using var game = Play.From(Saves.MidGame + Saves.ActivityPoints(25));
-        game.Tap("btn_mission");
-        game.Wait(0.5);
+        game.TapAndWait("btn_mission");
         game.Tap(game.Find<MissionPanel>().Entity.GetAll<BoxItem>().First().btnBox);
         Assert.True(game.IsShown("PopNormalGetPanel"));
 

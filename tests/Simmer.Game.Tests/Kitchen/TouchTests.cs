@@ -35,7 +35,7 @@ public class TouchTests
         var cover = UIManager.ui_click_effect.AddChild(new Widget { Size = Screen.Size * 2 });
         cover.Add(new Image { TakesTouches = covered });
 
-        game.TapAt(BubbleOf(Cook) + new Vector2(miss, 0));
+        game.TapAt(Play.BubbleOf(Cook) + new Vector2(miss, 0));
 
         Assert.Equal(picked ? (HeadState.empty, 0) : (HeadState.linggan, 1), HeadAndBulbs);
     }
@@ -48,7 +48,7 @@ public class TouchTests
         Cook.manHead.AddLingGan();
         var reach = new Vector2(0, 200);
 
-        game.Drag(BubbleOf(Cook) - reach, BubbleOf(Cook) + reach);
+        game.Drag(Play.BubbleOf(Cook) - reach, Play.BubbleOf(Cook) + reach);
 
         Assert.Equal((HeadState.empty, 0), HeadAndBulbs);
         Assert.True(Cook.manspd > 1);
@@ -61,7 +61,7 @@ public class TouchTests
         game.WaitUntil(() => GameManager.kv?.kMan?.allcooker.Count > 0);
         Roster.allcooker[0].manHead.AddDiamond();
 
-        game.TapAt(BubbleOf(Roster.allcooker[0]));
+        game.TapAt(Play.BubbleOf(Roster.allcooker[0]));
 
         Assert.Equal(HeadState.diamond, Roster.allcooker[0].manHead.currState);
     }

@@ -127,7 +127,7 @@ public class WorkerTests
         using var game = Stall();
         Dismiss(Cook);
         GameManager.upmanData.people = 1;
-        Prize.StartBuff(RewardType.TemporaryCooks);
+        ThePrizes.StartBuff(RewardType.TemporaryCooks);
         game.WaitUntil(() => Cook.state == ManState.action_qie);
         Cook.manHead.AddLingGan();
 

@@ -14,8 +14,7 @@ public sealed class UpgradeButtonTests
         using var game = Play.From(Saves.Fresh + Saves.Gold(900));
         var price = int.Parse(game.TextOf($"{button}/txt_gold"));
         var before = game.Gold;
-        var counted = new List<TaskType>();
-        Eee.on(UIEvent.ON_COLLECT_ACTIONS, e => counted.AddRange((TaskType[])e.data!));
+        var counted = ThePrizes.TaskProgress();
 
         game.Tap(button);
 
@@ -54,8 +53,7 @@ public sealed class UpgradeButtonTests
         Assert.Equal((15, 15, 15), Levels);
 
         game.Wait(2);
-        game.Tap("btn1");
-        game.WatchVideo();
+        game.WatchVideoOf("btn1");
         Eee.send(SDKEvent.VideoSucc);
         Assert.Equal((15, 16, 15), Levels);
         Assert.False(game.IsShown("btn1/img_ad"));

@@ -5,8 +5,8 @@ namespace Simmer.Game.Tests;
 public class GuideQueueTests
 {
     static Action<SaveTable> FarOnWithoutGuides =>
-        Saves.Levels(branch: 1, level: 50) + Saves.SignedIn + Saves.Key("guildstep", 4)
-        + Saves.Key("guild_update_kitchen", 1);
+        Saves.Levels(branch: 1, level: 50) + Saves.SignedIn + Saves.PastFirstSteps
+        + Saves.Key(GuideKey.RestaurantLevel, 1);
 
     [Theory]
     [InlineData(false), InlineData(true)]
@@ -83,11 +83,11 @@ public class GuideQueueTests
     public void The_put_on_duty_guide_passes_over_an_ordered_cook_who_is_not_hired()
     {
         using var game = Play.From(Saves.MidGame + Saves.Without(GuideKey.Staff)
-            + StaffSaves.Team((TheStaff.Bori, 1), (TheStaff.Mei, 0)) + Saves.Order((TheStaff.Mei, 0, 4)));
+            + StaffSaves.Team((Bori, 1), (Mei, 0)) + Saves.Order((Mei, 0, 4)));
 
         Assert.Equal([GuideTopic.Staff, GuideTopic.Staff], game.FollowAll());
 
-        Assert.Equal([TheStaff.Bori], GameManager.kc.getStaffBattleID());
+        Assert.Equal([Bori], GameManager.kc.getStaffBattleID());
     }
 
     [Fact]

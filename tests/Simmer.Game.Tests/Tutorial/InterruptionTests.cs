@@ -87,7 +87,7 @@ public class InterruptionTests
             cook.manHead.AddDiamond();
         }
 
-        game.TapAt(TheKitchen.BubbleOf(TheKitchen.Cook));
+        game.TapAt(Play.BubbleOf(TheKitchen.Cook));
 
         Assert.Single(Scene.FindAll<ZhuanResult>());
         Assert.Equal([GuideTopic.CashOut], game.FollowAll(quietSeconds: 8));

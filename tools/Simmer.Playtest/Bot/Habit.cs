@@ -27,8 +27,7 @@ abstract class Habit
     protected bool Watch(CommonBtnVideo offer) => WantsVideo && Tap(offer.btn);
 
     /// <summary>Taps the bubble over a figure's head, unless a button is in the way.</summary>
-    protected bool TapBubble(Man figure) =>
-        TapKitchen(Camera.Main!.ToScreen(figure.Entity.Position) + new Vector2(0, 100));
+    protected bool TapBubble(Man figure) => TapKitchen(Play.BubbleOf(figure));
 
     protected bool TapKitchen(Vector2 point)
     {

@@ -9,15 +9,15 @@ public sealed record Lesson(GuideTopic Topic, Action<SaveTable>? Save, params st
     [
         new(GuideTopic.FirstSteps, null, "gift", "staff-upgrade", "desk-upgrade", "closing-words"),
         new(GuideTopic.Bulb, Before(EarlyLevel, GuideKey.Bulb, GuideKey.BulbPicked), "bulb"),
-        new(GuideTopic.Diamond, Before(EarlyLevel, GuideKey.Diamond, "guild_click_diamond_finished"), "diamond"),
-        new(GuideTopic.CashOut, Before(EarlyLevel, "guild_click_redbag"), "cash-out") { SetOff = PickDiamond },
-        new(GuideTopic.Star, Before(EarlyLevel, "guild_click_star", "guild_click_star_finish"), "star")
+        new(GuideTopic.Diamond, Before(EarlyLevel, GuideKey.Diamond, GuideKey.DiamondPicked), "diamond"),
+        new(GuideTopic.CashOut, Before(EarlyLevel, GuideKey.CashOut), "cash-out") { SetOff = PickDiamond },
+        new(GuideTopic.Star, Before(EarlyLevel, GuideKey.Star, GuideKey.StarOpened), "star")
         {
             SetOff = _ => GameManager.kc.addKitchenStarExp(3),
         },
         new(
             GuideTopic.RestaurantLevel,
-            Before(EarlyLevel, "guild_update_kitchen") + Saves.LevelUpDue(1),
+            Before(EarlyLevel, GuideKey.RestaurantLevel) + Saves.LevelUpDue(1),
             "restaurant-level"),
         new(GuideTopic.GiftCook, Before(25, GuideKey.GiftCook), "gift-cook"),
         new(GuideTopic.Staff, Before(25, GuideKey.Staff) + WithGiftCook, "staff-button", "put-on-duty"),
@@ -60,6 +60,6 @@ public sealed record Lesson(GuideTopic Topic, Action<SaveTable>? Save, params st
         game.Wait(3);
         var cook = GameManager.kv.kMan.allcooker[0];
         cook.manHead.AddDiamond();
-        game.TapAt(Camera.Main!.ToScreen(cook.Entity.Position) + new Vector2(0, 100));
+        game.TapAt(Play.BubbleOf(cook));
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class Play
     /// <summary>How long a tap waits for its target to appear and come within reach, as a pop-up opens, say.</summary>
     const double PatienceSeconds = 1.5;
 
-    static readonly Vector2[] AimingPoints = [new(0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    static readonly Vector2[] AimingPoints =
+        [new(0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
 
     /// <summary>A point of the screen where a finger would land on the widget or on something of its own.</summary>
     public static Vector2? ReachablePoint(Entity? target)
@@ -15,8 +16,8 @@ public sealed partial class Play
         foreach (var aim in AimingPoints)
         {
             var point = bounds.Min + bounds.Size * aim;
-            if (new Box(Vector2.Zero, Screen.Size).Contains(point) && Canvas.HitTest(point)?.Entity.IsUnder(widget) == true)
-                return point;
+            var isOnScreen = new Box(Vector2.Zero, Screen.Size).Contains(point);
+            if (isOnScreen && Canvas.HitTest(point)?.Entity.IsUnder(widget) == true) return point;
         }
 
         return null;
@@ -29,6 +30,13 @@ public sealed partial class Play
     public void Tap(Component target, int times = 1) => Tap(target.Entity, times);
 
     public void Tap(Entity target, int times = 1) => TapAt(Aim(() => target, target.Path), times);
+
+    /// <summary>Taps, and gives whatever opens or closes the time to come to rest.</summary>
+    public void TapAndWait(string path, double seconds = 0.5)
+    {
+        Tap(path);
+        Wait(seconds);
+    }
 
     /// <summary>Quick taps on one point, whatever is there.</summary>
     public void TapAt(Vector2 point, int times = 1)
@@ -56,7 +64,7 @@ public sealed partial class Play
         Step();
     }
 
-    /// <summary>Turns the wheel over the target's list until the target is in the middle of it, or the list ends.</summary>
+    /// <summary>Turns the wheel over the target's list until the target is in its middle, or it ends.</summary>
     public void ScrollTo(Entity target)
     {
         var view = target.GetAbove<ScrollView>()?.Widget.ScreenBounds.Centre
@@ -85,6 +93,7 @@ public sealed partial class Play
         }
 
         var cover = target() is Widget { IsActive: true } shown ? Canvas.HitTest(shown.ScreenBounds.Centre) : null;
-        throw new PlayException($"A finger cannot reach {name}{(cover is null ? "" : $": it lands on {cover.Entity}")}.");
+        var reason = cover is null ? "" : $": it lands on {cover.Entity}";
+        throw new PlayException($"A finger cannot reach {name}{reason}.");
     }
 }

@@ -14,6 +14,14 @@ public sealed partial class Play
         Step();
     }
 
+    /// <summary>Taps a video button and sits through the video.</summary>
+    public void WatchVideoOf(string button, double thenWait = 0)
+    {
+        Tap(button);
+        WatchVideo();
+        Wait(thenWait);
+    }
+
     /// <summary>Closes the playing video early.</summary>
     public void SkipVideo()
     {

@@ -49,7 +49,8 @@ public sealed partial class Play : IDisposable
     public static Play New() => Start(new());
 
     /// <summary>A returning player, once the kitchen stands.</summary>
-    public static Play From(Action<SaveTable> save, TimeSpan away = default) => Start(new() { Save = save, Away = away });
+    public static Play From(Action<SaveTable> save, TimeSpan away = default) =>
+        Start(new() { Save = save, Away = away });
 
     public static Play Start(PlayOptions options)
     {
@@ -123,7 +124,7 @@ public sealed partial class Play : IDisposable
         if (waitForKitchen) WaitForKitchen();
     }
 
-    /// <summary>Ends the run as a power cut would, keeping nothing that the quit hooks write, and starts again.</summary>
+    /// <summary>Ends the run as a power cut would, losing what the quit hooks write, and starts again.</summary>
     public void Crash(TimeSpan away = default, bool waitForKitchen = true)
     {
         var committed = store.Data.Values.ToList();

@@ -28,7 +28,7 @@ public sealed record PlayOptions
     /// <summary>Plays the servers' part in place of the network.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
-    /// <summary>Changes to the engine's settings: another screen, a notch, a sound output, not waiting for answers.</summary>
+    /// <summary>Changes the engine's settings: the screen, a notch, a sound output, not waiting for answers.</summary>
     public Func<WorldSettings, WorldSettings> World { get; init; } = settings => settings;
 
     /// <summary>Off to gather errors in <see cref="Play.Errors"/> instead of throwing at the first.</summary>

@@ -6,6 +6,7 @@ namespace Simmer.Playtest;
 /// </summary>
 public static class Saves
 {
+    // Keys are spelled out in this class, so that a change which would strand existing saves fails the tests.
     static readonly string[] GuidesThatAreOver =
     [
         "guild_click_linggan_dengpao", "guild_click_diamond", "_sendstaff", "_sendall", "_firstShstaff", "_staffbattle",
@@ -28,14 +29,18 @@ public static class Saves
     public static Action<SaveTable> LateGame => Enumerable.Range(1, 6)
         .Aggregate(Fresh, (save, branch) => save + Levels(branch, 98) + RestaurantLevel(branch, 25)) + InBranch(6);
 
+    public static Action<SaveTable> PastFirstSteps => Key("guildstep", GuildManager.ClosingStep + 1);
+
     public static Action<SaveTable> PastTheGuides => save =>
     {
-        save.Set("guildstep", 4);
-        foreach (var key in GuidesThatAreOver) save.Set(key, -1);
+        PastFirstSteps(save);
+        foreach (var key in GuidesThatAreOver) save.Set(key, GuideKey.Over);
         foreach (var key in HintsThatWereSeen) save.Set(key, 1);
     };
 
-    public static Action<SaveTable> SignedIn => Key($"_signtoday_Td{new VirtualClock().Now:d}", 1);
+    public static Action<SaveTable> SignedIn => Key(SignedInKey, 1);
+
+    internal static string SignedInKey => $"_signtoday_Td{new VirtualClock().Now:d}";
 
     /// <summary>More inspiration than any level's bar holds.</summary>
     public static Action<SaveTable> FullInspiration => Key("_curr_linggan_exp", 1000);
@@ -67,7 +72,8 @@ public static class Saves
     public static Action<SaveTable> Levels(int branch, int desk, int staff, int food) =>
         Key($"updesklv{branch}", desk) + Key($"upmanlv{branch}", staff) + Key($"upfoodlv{branch}", food);
 
-    public static Action<SaveTable> RestaurantLevel(int branch, int level) => Key($"_total_upkitchen_lv{branch}", level);
+    public static Action<SaveTable> RestaurantLevel(int branch, int level) =>
+        Key($"_total_upkitchen_lv{branch}", level);
 
     /// <summary>The first branch at a restaurant level, with the experience to leave it.</summary>
     public static Action<SaveTable> LevelUpDue(int level) =>
@@ -77,7 +83,10 @@ public static class Saves
         Key("_kitchen_starLv", level) + Key("_kitchen_starexp", experience);
 
     /// <summary>Owns the branches up to this one, and stands in it.</summary>
-    public static Action<SaveTable> InBranch(int branch) => Key("_shopCnt", branch) + Key("_curShopID", branch);
+    public static Action<SaveTable> InBranch(int branch) => Key("_shopCnt", branch) + Visiting(branch);
+
+    /// <summary>Stands in a branch that the save already owns.</summary>
+    public static Action<SaveTable> Visiting(int branch) => Key("_curShopID", branch);
 
     public static Action<SaveTable> Key(string key, long value) => save => save.Set(key, value);
 

@@ -17,7 +17,7 @@ public static class StaffSaves
 
     /// <summary>Today is not signed, and this many days of a cycle are.</summary>
     public static Action<SaveTable> SignInDue(int daysSigned, int cycle = 1) =>
-        Saves.Without($"_signtoday_Td{new VirtualClock().Now:d}") + Ids("_signData", [cycle, daysSigned]);
+        Saves.Without(Saves.SignedInKey) + Ids("_signData", [cycle, daysSigned]);
 
     static Action<SaveTable> Ids(string key, IEnumerable<int> ids) => Saves.Key(key, $"[{string.Join(',', ids)}]");
 }

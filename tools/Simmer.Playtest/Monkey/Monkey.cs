@@ -98,7 +98,7 @@ sealed partial class Monkey
         var holders = staff.allcooker.Where(cook => cook.manHead.haveLingGanOrDiamond())
             .Concat(staff.allSpeStaff.Where(man => man.manHead.haveYingPin())).ToList();
         if (holders.Count == 0) return;
-        Tap(Camera.Main!.ToScreen(Pick(holders).Entity.Position) + new Vector2(0, 100), "a bubble");
+        Tap(Play.BubbleOf(Pick(holders)), "a bubble");
     }
 
     void TapAnywhere() => Tap(Anywhere(), "anywhere");

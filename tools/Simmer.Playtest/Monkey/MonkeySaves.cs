@@ -14,7 +14,7 @@ static class MonkeySaves
         var save = Progress(age, dice) + Offers(dice);
         if ((seed & 4) == 0) return (Ages[age], Saves.PastTheGuides + save);
 
-        var pastFirstSteps = Saves.Key("guildstep", 4) + Saves.Key(GuideKey.QueueWasRegistered, 1);
+        var pastFirstSteps = Saves.PastFirstSteps + Saves.Key(GuideKey.QueueWasRegistered, 1);
         return ($"{Ages[age]} with guides", pastFirstSteps + save);
     }
 

@@ -33,8 +33,7 @@ public static class SoakRun
 
     static void Visit(Play game, int branch)
     {
-        game.Tap("btn_map");
-        game.Wait(1);
+        game.TapAndWait("btn_map", 1);
         var place = Scene.FindAll<branchLittleItem>().First(each => each.datasource.id == branch);
         game.ScrollTo(place.Entity);
         game.Tap(place.btnBuy);

@@ -11,8 +11,7 @@ static class CashOutShots
             Open(game);
             game.Tap("emailInput");
             game.Type("first.last@example.com");
-            game.Tap("btn_cash");
-            game.Wait(1);
+            game.TapAndWait("btn_cash", 1);
         }),
     ];
 
@@ -20,7 +19,6 @@ static class CashOutShots
     {
         GameManager.kc.addDiamond(24_680);
         game.Wait(3);
-        game.Tap("btn_redbag");
-        game.Wait(1);
+        game.TapAndWait("btn_redbag", 1);
     }
 }

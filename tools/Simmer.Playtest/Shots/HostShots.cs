@@ -2,7 +2,7 @@ using Simmer.Host;
 
 namespace Simmer.Playtest;
 
-/// <summary>What surrounds the game: the loading screen, the stand-in ads, tips and the notices about the save.</summary>
+/// <summary>What surrounds the game: the loading screen, the stand-in ads, tips and notices about the save.</summary>
 static class HostShots
 {
     const string DamagedFile = "save.damaged-1.db";
@@ -16,10 +16,8 @@ static class HostShots
         }),
         Soon("host-video", game =>
         {
-            game.Tap("btn_gold");
-            game.Wait(0.5);
-            game.Tap("Investor/btnVideo");
-            game.Wait(0.6);
+            game.TapAndWait("btn_gold");
+            game.TapAndWait("Investor/btnVideo", 0.6);
         }),
         Soon("host-banner", _ => SDKManager.S.ads[AdsID.NIMBOADS].showBanner()),
         Soon("host-tip", _ => UIManager.PopNormalTips(LangManager.getStringById(TextId.CashOutNoAnswer))),

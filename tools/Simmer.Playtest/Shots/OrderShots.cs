@@ -1,10 +1,10 @@
+using static Simmer.Playtest.StaffId;
+
 namespace Simmer.Playtest;
 
 /// <summary>The order button and its pop-ups, from the first dish to the countdown.</summary>
 static class OrderShots
 {
-    const int Bori = 1001, Marco = 1002, Mei = 1003;
-
     static Action<SaveTable> Kitchen => Saves.MidGame + StaffSaves.Team((Bori, 2), (Marco, 1), (Mei, 0))
         + StaffSaves.OnDuty(Bori) + StaffSaves.ApplicantsHired(1);
 
@@ -34,8 +34,7 @@ static class OrderShots
     static void Open(Play game, string button)
     {
         Await(game, button);
-        game.Tap($"order/{button}");
-        game.Wait(1);
+        game.TapAndWait($"order/{button}", 1);
     }
 
     static void WatchHandOver(Play game)
@@ -50,7 +49,6 @@ static class OrderShots
     {
         GameManager.kc.addOrderCnt(Global.OrdersPerDay);
         Open(game, "btnLogo");
-        game.Tap("btnVip");
-        game.Wait(0.4);
+        game.TapAndWait("btnVip", 0.4);
     }
 }

@@ -18,7 +18,7 @@ static class ProgressShots
         new("progress-map", Saves.MidGame + Saves.Gold(BigInteger.Pow(10, 13)),
             Tapping("btn_map", "littleItem_2/btnBuy")),
         new("progress-map-end", Saves.LateGame, Tapping("btn_map")),
-        new("progress-map-visit", Saves.LateGame + Saves.Key("_curShopID", 4),
+        new("progress-map-visit", Saves.LateGame + Saves.Visiting(4),
             Tapping("btn_map", "littleItem_3/btnBuy")),
         new("progress-investor", Saves.MidGame, Tapping("btn_gold")),
         new("progress-investor-away", Saves.MidGame, game =>
@@ -40,11 +40,7 @@ static class ProgressShots
 
     static Action<Play> Tapping(params string[] buttons) => game =>
     {
-        foreach (var button in buttons)
-        {
-            game.Tap(button);
-            game.Wait(1.1);
-        }
+        foreach (var button in buttons) game.TapAndWait(button, 1.1);
     };
 
     static Action<Play> Opening(string popUp) => game =>

@@ -26,8 +26,7 @@ static class RewardShots
         Settled("reward-wheel", game => game.Tap("sp_lingganjifa/btn_open")),
         Settled("reward-wheel-spinning", game =>
         {
-            game.Tap("sp_lingganjifa/btn_open");
-            game.Wait(0.5);
+            game.TapAndWait("sp_lingganjifa/btn_open");
             game.Tap("ZhuanPan/btn_open");
         }),
         .. WheelPrizes.Select(prize => Prize($"reward-prize-{prize.Name}", UIPanelType.ZhuanPanResult, prize.Id)),

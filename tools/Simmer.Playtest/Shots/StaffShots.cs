@@ -1,3 +1,4 @@
+using static Simmer.Playtest.StaffId;
 using static Simmer.Playtest.StaffSaves;
 
 namespace Simmer.Playtest;
@@ -5,8 +6,6 @@ namespace Simmer.Playtest;
 /// <summary>The staff panel, hiring, the dish pop-ups and the sign-in.</summary>
 static class StaffShots
 {
-    const int Bori = 1001, Marco = 1002, Mei = 1003, Duke = 1004, Lulu = 2001, Kai = 2003;
-
     static Action<SaveTable> Staffed => Saves.MidGame
         + Team((Bori, 10), (Marco, 3), (Mei, 1), (Duke, 0), (Lulu, 2), (Kai, 1))
         + OnDuty(Bori, Lulu) + ApplicantsHired(5);
@@ -15,7 +14,7 @@ static class StaffShots
 
     public static IEnumerable<Shot> All() =>
     [
-        Settled("staff-chefs", Staffed + Stations(3) + Saves.Key("_orderData", $"[[{Marco},0,5]]"), OpenPanel),
+        Settled("staff-chefs", Staffed + Stations(3) + Saves.Order((Marco, 0, 5)), OpenPanel),
         Settled("staff-waiters", Staffed + Stations(6), game => OpenPanel(game, "btnSender")),
         Settled("staff-stations-full", Staffed, game => OpenPanel(game, "item1/btnSel")),
         Settled("staff-offer-diamonds", Saves.MidGame, game => game.TapApplicant()),
@@ -29,8 +28,7 @@ static class StaffShots
         Settled("staff-new-waiter", WaiterApplies, game =>
         {
             game.TapApplicant();
-            game.Tap("PopNewStaffPanel/btnVideo");
-            game.WatchVideo();
+            game.WatchVideoOf("PopNewStaffPanel/btnVideo");
         }),
         Settled("dish-new", Saves.MidGame + Saves.Gold(BigInteger.Pow(10, 30)), UnlockDish),
         Settled("dish-book", Saves.MidGame, _ => UIManager.showPopUp(UIPanelType.PopFoodBook)),

@@ -5,7 +5,6 @@ public sealed class ManHead : Component
 {
     const float LevelUpSeconds = 2;
     const float AutoPickSeconds = 1;
-    const string DiamondGuideDoneKey = "guild_click_diamond_finished";
     const string FirstDiamondKey = "first_diamond_2002";
 
     static readonly Vector3 TowardsCamera = new(20, 57, 0);
@@ -109,8 +108,8 @@ public sealed class ManHead : Component
     public void pickDiamond()
     {
         deleteDiamond();
-        if (Save.Data.Has(DiamondGuideDoneKey)) return;
-        Save.Data.Set(DiamondGuideDoneKey, 1);
+        if (Save.Data.Has(GuideKey.DiamondPicked)) return;
+        Save.Data.Set(GuideKey.DiamondPicked, 1);
         GuildManager.S.finishGuildDiamond();
     }
 

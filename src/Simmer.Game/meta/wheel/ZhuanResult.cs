@@ -4,7 +4,6 @@ namespace Simmer.Game;
 public sealed class ZhuanResult : PrizePopUp
 {
     const string FirstDiamondKey = "first_click_head_diamond";
-    const string CashOutGuideKey = "guild_click_redbag";
 
     /// <summary>Where a button goes when it is the only one.</summary>
     static readonly Vector3 Alone = new(0, -27, 0);
@@ -105,8 +104,8 @@ public sealed class ZhuanResult : PrizePopUp
     void guildRedBag()
     {
         if (!GameManager.isShowTixianPanel || rewarditem.rewardType != RewardType.FirstHeadDiamond) return;
-        if (Save.Data.Has(CashOutGuideKey)) return;
-        Save.Data.Set(CashOutGuideKey, 1);
+        if (Save.Data.Has(GuideKey.CashOut)) return;
+        Save.Data.Set(GuideKey.CashOut, 1);
         GuildManager.S.startGuildClickRedBag();
     }
 }

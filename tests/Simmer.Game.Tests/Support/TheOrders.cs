@@ -21,8 +21,7 @@ static class TheOrders
     public static void Open(this Play game, string button)
     {
         game.WaitUntil(() => game.IsShown(button));
-        game.Tap(button);
-        game.Wait(0.4);
+        game.TapAndWait(button, 0.4);
     }
 
     public static void Rebuild() => Eee.send(UIEvent.updesk_lvup_gaizao);

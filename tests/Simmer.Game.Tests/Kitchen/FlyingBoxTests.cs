@@ -1,4 +1,4 @@
-using static Simmer.Game.Tests.Prize;
+using static Simmer.Game.Tests.ThePrizes;
 
 namespace Simmer.Game.Tests;
 
@@ -38,8 +38,7 @@ public class FlyingBoxTests
         foreach (var row in Global.FlyingBoxCashPrizes) row[1] = row[0] == prize ? 1 : 0;
 
         Catch(game);
-        game.Watch("ZhuanPanResultRandom/btn_get");
-        game.Wait(0.5);
+        game.WatchVideoOf("ZhuanPanResultRandom/btn_get", thenWait: 0.5);
 
         Assert.Equal(prize == RewardType.BoxGold ? amount * Gongshi.goldEverySec() : 0, game.Gold - before);
         Assert.Equal(prize == RewardType.BoxDiamonds ? amount : 0, GameManager.diamond);
@@ -59,8 +58,7 @@ public class FlyingBoxTests
         if (spent) GameManager.km.addTodayVideoTimes(Global.DailyVideoLimit);
 
         Catch(game);
-        game.Tap($"ZhuanPanResultRandom/{button}");
-        game.Wait(1);
+        game.TapAndWait($"ZhuanPanResultRandom/{button}", 1);
 
         Assert.Equal((before, 0, 0), (game.Gold, GameManager.diamond, BuffManager.S!.sp_icons.Children.Count));
         Assert.Equal(!spent, Gift.IsCallPending(Gift.showFly));
@@ -69,7 +67,7 @@ public class FlyingBoxTests
     [Fact]
     public void A_flight_that_a_guide_ends_or_prevents_is_followed_by_another()
     {
-        using var game = QuietKitchen(Saves.Without("guild_click_linggan_dengpao_finished"));
+        using var game = QuietKitchen(Saves.Without(GuideKey.BulbPicked));
         game.WaitUntil(() => game.CanTap("flyRandom"));
         var point = Play.ReachablePoint(Gift.Entity)!.Value;
 
@@ -88,7 +86,7 @@ public class FlyingBoxTests
         Gift.CancelCall(Gift.showFly);
         Gift.showFly();
         Assert.False(Gift.isFly);
-        game.TapAt(TheKitchen.BubbleOf(TheKitchen.Cook));
+        game.TapAt(Play.BubbleOf(TheKitchen.Cook));
 
         game.WaitUntil(() => Gift.isFly, atMostSeconds: 300);
     }

@@ -3,7 +3,7 @@ using Simmer.Game.xls;
 namespace Simmer.Game.Tests;
 
 /// <summary>Short ways to prizes and buffs, for the tests of them.</summary>
-static class Prize
+static class ThePrizes
 {
     public const int FiveMinutesOfGold = 14;
 
@@ -20,13 +20,6 @@ static class Prize
         game.Wait(1);
         foreach (var waiter in TheKitchen.Roster.allwaiter.ToList()) TheKitchen.Dismiss(waiter);
         return game;
-    }
-
-    /// <summary>Taps a video button and sits through the video.</summary>
-    public static void Watch(this Play game, string button)
-    {
-        game.Tap(button);
-        game.WatchVideo();
     }
 
     /// <summary>From now on, gathers the progress that the daily tasks are told of.</summary>

@@ -13,12 +13,11 @@ public class OrderPopUpTests
         using var game = Play.From(WithBori + Saves.Order((Bori, 4, 4), (Marco, 6, 5)));
         var (flights, row) = (GoldFlights(), Global.OrderRewards[1]);
         game.Open(Bar);
-        game.Tap("PopOrderCompPanel/btnClose");
-        game.Wait(0.5);
+        game.TapAndWait("PopOrderCompPanel/btnClose");
         game.Open(Bar);
         Assert.Contains("5/5", game.Texts);
 
-        if (video) game.WatchVideoOf("PopOrderCompPanel/btnVideo");
+        if (video) game.WatchVideoOf("PopOrderCompPanel/btnVideo", thenWait: 0.5);
         else game.Tap("btnNormal", times: 2);
         game.Wait(0.5);
 
@@ -58,8 +57,7 @@ public class OrderPopUpTests
         Assert.Equal(LangManager.getStringById(TextId.Claim), game.TextOf("PopOrderCreatePanel/btnVideo"));
 
         game.Tap("PopOrderCreatePanel/btnVideo");
-        game.Tap("PopOrderCompPanel/btnNormal");
-        game.Wait(0.5);
+        game.TapAndWait("PopOrderCompPanel/btnNormal");
 
         Assert.Equal((Global.OrderRewards[0][3], 1), (GameManager.diamond, GameManager.kc.getOrderCnt()));
         Assert.Null(Play.TopPopUp);
@@ -101,8 +99,7 @@ public class OrderPopUpTests
         game.Open(Bar);
         Assert.EndsWith("chef_sp_3_1", game.Find("cook/portrait").Require<Image>().Sprite!.Name);
 
-        game.Tap("PopOrderCreatePanel/cook");
-        game.Wait(0.5);
+        game.TapAndWait("PopOrderCreatePanel/cook");
 
         Assert.Equal((UIPanelType.StaffPanel, false), (Play.TopPopUp!.Name, game.IsShown("PopOrderCreatePanel")));
     }

@@ -20,7 +20,7 @@ public class SignInTests
                 slots.Where(slot => slot.data.sort == today.data.sort + 1),
                 slots.Where(slot => slot.lbbtn.Value == LangManager.getStringById(TextId.SignInTomorrow)));
             taken.Add((today.data.type, today.data.sort));
-            game.WatchVideoOf("btnGetV");
+            game.WatchVideoOf("btnGetV", thenWait: 0.5);
             game.Restart(TimeSpan.FromDays(1 + day % 2));
         }
 
@@ -35,15 +35,14 @@ public class SignInTests
     public void A_day_that_is_declined_comes_back_and_one_that_is_taken_does_not()
     {
         using var game = Play.From(Due(2));
-        game.Tap("btnclose");
-        game.Wait(0.4);
+        game.TapAndWait("btnclose", 0.4);
         Assert.False(game.IsShown("popup_sign"));
         Assert.True(game.IsShown("TopBar"));
 
         game.Restart();
         var flown = GoldFlights();
         var offered = game.TextOf("day3/lbCnt");
-        game.WatchVideoOf("btnGetV");
+        game.WatchVideoOf("btnGetV", thenWait: 0.5);
         Assert.Equal([offered], flown);
 
         game.Restart();
@@ -56,7 +55,7 @@ public class SignInTests
         using var game = Play.From(Due(1));
         Assert.True(game.IsShown("man_dian/2/chef_sp_3") && game.IsShown("man_dian/7/waiter_sp_11"));
 
-        game.WatchVideoOf("btnGetV");
+        game.WatchVideoOf("btnGetV", thenWait: 0.5);
 
         Assert.Equal(Mei, game.Find<PopUnlockStaff>().staffData.id);
         Assert.False(game.IsShown("TopBar"));
@@ -66,8 +65,7 @@ public class SignInTests
     public void Quitting_before_the_celebration_opens_keeps_the_staff_member()
     {
         using var game = Play.From(Due(1));
-        game.Tap("btnGetV");
-        game.WatchVideo();
+        game.WatchVideoOf("btnGetV");
         Assert.False(game.IsShown("PopUnlockStaff"));
 
         game.Restart();

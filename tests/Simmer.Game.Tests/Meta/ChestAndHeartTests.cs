@@ -5,7 +5,6 @@ namespace Simmer.Game.Tests;
 
 public class ChestAndHeartTests
 {
-    const int GrannySun = 1005, Alfred = 2002, CaptainFinn = 1008;
     const string Dot = "btn_mission/redPoint";
 
     static Action<SaveTable> NothingToClaim => Saves.MidGame + Saves.Tasks((101, ALREADYGET, 1));
@@ -18,8 +17,7 @@ public class ChestAndHeartTests
         Assert.Contains(LangManager.getStringById(TextId.ChestNeedsPoints, 25), game.Texts);
 
         game.Tap("btnget");
-        game.Tap("btnNormalGet");
-        game.Wait(0.5);
+        game.TapAndWait("btnNormalGet");
         Assert.True(Chest(game, 1).imgLight.Entity.IsActive && game.IsShown(Dot));
         game.Tap(Chest(game, 1).btnBox);
         Assert.Equal(Gongshi.goldEverySec() * 60, GoldFlownIn(() => game.Tap("btnNormalGet")));
@@ -42,8 +40,7 @@ public class ChestAndHeartTests
         Assert.InRange(((Widget)bar.Parent!).Width - bar.Width, 0, 10);
 
         game.Tap(Chest(game, 4).btnBox);
-        game.Tap("btnMultiGet");
-        game.WatchVideo();
+        game.WatchVideoOf("btnMultiGet");
         foreach (var chest in new[] { 1, 3, 2 })
         {
             Assert.True(game.IsShown(Dot));
@@ -67,8 +64,7 @@ public class ChestAndHeartTests
         Assert.Equal((1, 15), (GameManager.kc.getSpecialStaffLv(GrannySun), GameManager.GetAixin()));
 
         game.Wait(1);
-        game.Tap("PopUnlockStaff/btn_close");
-        game.Wait(1);
+        game.TapAndWait("PopUnlockStaff/btn_close", 1);
         Assert.Equal("15/30", game.TextOf("lbExchangePro"));
         Assert.True(UIManager.popUpBg!.Entity.IsActive && game.IsShown("staffBtn/redPoint"));
         Assert.False(game.IsShown(Dot));
@@ -90,8 +86,7 @@ public class ChestAndHeartTests
     static Play Open(Action<SaveTable> save)
     {
         var game = Play.From(save);
-        game.Tap("btn_mission");
-        game.Wait(0.5);
+        game.TapAndWait("btn_mission");
         return game;
     }
 

@@ -3,8 +3,8 @@ namespace Simmer.Game.Tests;
 /// <summary>Short ways to the running kitchen, for the tests of it.</summary>
 static class TheKitchen
 {
-    public const int SpecialCook = 1002;
-    public const int SpecialWaiter = 2001;
+    public const int SpecialCook = Marco;
+    public const int SpecialWaiter = Lulu;
 
     /// <summary>A point of the screen that is clear of the bars and buttons.</summary>
     public static readonly Vector2 OpenGround = new(375, 560);
@@ -23,8 +23,6 @@ static class TheKitchen
 
     /// <summary>The first stall with one station of each kind, one cook and one waiter.</summary>
     public static Play Stall() => Play.From(Saves.Fresh);
-
-    public static Vector2 BubbleOf(Man man) => Camera.Main!.ToScreen(man.Entity.Position) + new Vector2(0, 100);
 
     public static Man PutOnDuty(this Play game, int staffId)
     {

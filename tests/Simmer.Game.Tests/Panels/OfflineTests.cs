@@ -8,8 +8,7 @@ public sealed class OfflineTests
 
     static void Collect(Play game)
     {
-        game.Tap("OfflinePop/nearXXLCloseBtn");
-        game.Wait(1);
+        game.TapAndWait("OfflinePop/nearXXLCloseBtn", 1);
     }
 
     [Fact]
@@ -69,9 +68,7 @@ public sealed class OfflineTests
         Assert.Equal(90, OfferedMinutes(game));
         var offered = Assert.Single(Scene.FindAll<OfflinePanel>()).totalGet;
 
-        game.Tap("OfflinePop/btnVideo");
-        game.WatchVideo();
-        game.Wait(2);
+        game.WatchVideoOf("OfflinePop/btnVideo", thenWait: 2);
 
         payments.AssertWere(offered * 3);
         Assert.False(game.IsShown("OfflinePop"));

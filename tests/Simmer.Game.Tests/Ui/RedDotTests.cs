@@ -4,8 +4,6 @@ namespace Simmer.Game.Tests;
 
 public class RedDotTests
 {
-    const int Bori = 1001, Marco = 1002, Lulu = 2001, Kai = 2003;
-
     [Fact]
     public void The_star_dot_is_on_from_the_next_levels_experience_and_never_at_the_top()
     {
@@ -59,15 +57,15 @@ public class RedDotTests
     {
         using var game = Play.From(Saves.MidGame + Team((Bori, 1), (Lulu, 1)) + Stations(2));
         Assert.True(HasDot(game, "staffBtn"));
-        Tap(game, "staffBtn");
+        game.TapAndWait("staffBtn");
         Assert.Equal((true, true), TabDots(game));
 
-        Tap(game, "item1/btnSel");
+        game.TapAndWait("item1/btnSel");
         Assert.Equal((false, true), TabDots(game));
-        Tap(game, "btnSender");
-        Tap(game, "item1/btnSel");
+        game.TapAndWait("btnSender");
+        game.TapAndWait("item1/btnSel");
         Assert.Equal((false, false), TabDots(game));
-        Tap(game, "StaffPanel/btnClose");
+        game.TapAndWait("StaffPanel/btnClose");
         Assert.False(HasDot(game, "staffBtn"));
     }
 
@@ -80,28 +78,22 @@ public class RedDotTests
         Eee.send(UIEvent.get_UnlockStaff, new[] { 1, Kai });
         Assert.True(HasDot(game, "staffBtn"));
 
-        Tap(game, "staffBtn");
+        game.TapAndWait("staffBtn");
         Assert.Equal((false, true), TabDots(game));
-        Tap(game, "btnSender");
+        game.TapAndWait("btnSender");
         Assert.Equal((false, false), TabDots(game));
-        Tap(game, "StaffPanel/btnClose");
+        game.TapAndWait("StaffPanel/btnClose");
         Assert.False(HasDot(game, "staffBtn"));
 
         // Workers who are still arriving subscribe too.
         game.Wait(3);
         var handlers = Eee.HandlerCount;
-        Tap(game, "staffBtn");
-        Tap(game, "StaffPanel/btnClose");
+        game.TapAndWait("staffBtn");
+        game.TapAndWait("StaffPanel/btnClose");
         Assert.Equal(handlers, Eee.HandlerCount);
     }
 
     static bool HasDot(Play game, string button) => game.IsShown($"{button}/redPoint");
 
     static (bool, bool) TabDots(Play game) => (HasDot(game, "btnChief"), HasDot(game, "btnSender"));
-
-    static void Tap(Play game, string path)
-    {
-        game.Tap(path);
-        game.Wait(0.5);
-    }
 }

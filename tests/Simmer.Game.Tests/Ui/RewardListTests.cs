@@ -1,4 +1,4 @@
-using static Simmer.Game.Tests.Prize;
+using static Simmer.Game.Tests.ThePrizes;
 
 namespace Simmer.Game.Tests;
 

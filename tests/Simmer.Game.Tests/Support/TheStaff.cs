@@ -3,15 +3,9 @@ namespace Simmer.Game.Tests;
 /// <summary>Names and steps that the tests of the special staff share.</summary>
 static class TheStaff
 {
-    public const int Bori = 1001, Marco = 1002, Mei = 1003, Duke = 1004, Priya = 1007, Lulu = 2001, Kai = 2003;
-
     public static int LevelOf(int id) => GameManager.kc.getSpecialStaffLv(id);
 
-    public static void OpenStaffPanel(this Play game)
-    {
-        game.Tap("staffBtn");
-        game.Wait(0.4);
-    }
+    public static void OpenStaffPanel(this Play game) => game.TapAndWait("staffBtn", 0.4);
 
     public static void GiveDiamonds(this Play game, int count)
     {
@@ -25,13 +19,5 @@ static class TheStaff
         var amounts = new List<string>();
         Eee.on(UIEvent.show_gold_fly, e => amounts.Add((string)e.data!));
         return amounts;
-    }
-
-    /// <summary>Taps a video button, watches, and lets whatever closes or opens come to rest.</summary>
-    public static void WatchVideoOf(this Play game, string button)
-    {
-        game.Tap(button);
-        game.WatchVideo();
-        game.Wait(0.5);
     }
 }

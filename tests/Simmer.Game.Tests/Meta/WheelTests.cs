@@ -1,4 +1,4 @@
-using static Simmer.Game.Tests.Prize;
+using static Simmer.Game.Tests.ThePrizes;
 
 namespace Simmer.Game.Tests;
 
@@ -33,8 +33,7 @@ public class WheelTests
         using var game = QuietKitchen(Saves.FullInspiration);
         game.Tap("sp_lingganjifa/btn_open");
 
-        game.Tap("ZhuanPan/btnClose");
-        game.Wait(0.5);
+        game.TapAndWait("ZhuanPan/btnClose");
 
         Assert.True(game.CanTap("sp_lingganjifa/btn_open"));
     }
@@ -82,20 +81,17 @@ public class WheelTests
 
         PickDiamond(game);
         Assert.False(game.IsShown("btn_double"));
-        game.Tap("ZhuanPanResult/btn_get");
-        game.Wait(1);
+        game.TapAndWait("ZhuanPanResult/btn_get", 1);
         Assert.Equal(200, GameManager.diamond);
 
         PickDiamond(game);
         Assert.False(game.IsShown("ZhuanPanResult/btn_get"));
         Assert.StartsWith("200 ≈ 1", game.TextOf("txt_my_diamond"));
-        game.Tap("nearXXLCloseBtn");
-        game.Wait(1);
+        game.TapAndWait("nearXXLCloseBtn", 1);
         Assert.Equal(200, GameManager.diamond);
 
         PickDiamond(game);
-        game.Watch("btn_double");
-        game.Wait(1);
+        game.WatchVideoOf("btn_double", thenWait: 1);
         Assert.Equal(280, GameManager.diamond);
     }
 
@@ -110,8 +106,7 @@ public class WheelTests
 
         Offer(RewardType.HeadDiamond);
         Assert.Equal("+45", game.TextOf("txt_2"));
-        game.Watch("btn_double");
-        game.Wait(1);
+        game.WatchVideoOf("btn_double", thenWait: 1);
 
         Assert.Equal(45, GameManager.diamond);
     }
@@ -122,7 +117,7 @@ public class WheelTests
     static void PickDiamond(Play game)
     {
         TheKitchen.Cook.manHead.AddDiamond();
-        game.TapAt(TheKitchen.BubbleOf(TheKitchen.Cook));
+        game.TapAt(Play.BubbleOf(TheKitchen.Cook));
         game.Find<ZhuanResult>();
     }
 }

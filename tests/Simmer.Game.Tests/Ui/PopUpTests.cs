@@ -131,7 +131,6 @@ public sealed class PopUpTests : IDisposable
     void Close(string type)
     {
         game.Wait(0.4);
-        game.Tap($"{type}/btnClose");
-        game.Wait(0.4);
+        game.TapAndWait($"{type}/btnClose", 0.4);
     }
 }

@@ -25,8 +25,7 @@ public class DailyTaskTests
             game.Tap("btn0", times: 2);
             Assert.Equal((COMPLETE, row.par), StateOf(id));
 
-            game.Tap("btn_mission");
-            game.Wait(0.5);
+            game.TapAndWait("btn_mission");
             game.Tap(Row(game, id).btnget);
             Assert.Equal(Gongshi.goldEverySec() * row.reward[0], GoldFlownIn(() => game.Tap("btnNormalGet", times: 2)));
             Assert.Equal($"{points += row.reward[1]}", game.TextOf("lbActiveCnt"));
@@ -54,8 +53,7 @@ public class DailyTaskTests
         game.Restart();
         Assert.True(game.IsShown(Dot));
 
-        game.Tap("btn_mission");
-        game.Wait(0.5);
+        game.TapAndWait("btn_mission");
         game.Tap("btnget");
         game.Tap("btnNormalGet");
         Assert.False(game.IsShown(Dot));
@@ -67,8 +65,7 @@ public class DailyTaskTests
         using var game = Play.From(Saves.MidGame + Saves.Tasks(
             (Login, ALREADYGET, 1), (Dishes30, UNDONE, 6), (9999, COMPLETE, 1), (Staff5, UNDONE, 1),
             (Desks5, UNDONE, 4), (601, UNDONE, 10)));
-        game.Tap("btn_mission");
-        game.Wait(0.5);
+        game.TapAndWait("btn_mission");
         var rows = game.Find("listMission").GetAll<MissionItem>().ToList();
         Assert.Equal([601, Desks5, Dishes30, Staff5, Login], rows.Select(row => row.datasource.id));
 
@@ -88,8 +85,7 @@ public class DailyTaskTests
         game.Tap("btn0");
         Assert.Null(GameManager.GetDailyTask());
 
-        game.Tap("btn1");
-        game.Wait(1);
+        game.TapAndWait("btn1", 1);
         Assert.Equal(Enum.GetValues<TaskType>().Length, GameManager.GetDailyTask()!.Count);
         Assert.Equal([(COMPLETE, 1), (UNDONE, 0)], [StateOf(Login), StateOf(Dishes5)]);
     }

@@ -49,8 +49,7 @@ public class CashOutTests
         Assert.DoesNotContain(log, line => line.Contains(Address));
 
         game.Tap("redBagAlert/btn_close");
-        game.Tap("btn_back");
-        game.Wait(0.5);
+        game.TapAndWait("btn_back");
         Open(game);
         Assert.Equal(1, PreDuiHuan.curr_select!.id);
     }
@@ -79,8 +78,7 @@ public class CashOutTests
 
         game.ErrorsOf(() =>
         {
-            game.Tap("btn_cash");
-            game.Wait(0.3);
+            game.TapAndWait("btn_cash", 0.3);
         });
 
         Assert.Contains(LangManager.getStringById(TextId.CashOutNoAnswer), game.Texts);
@@ -153,8 +151,7 @@ public class CashOutTests
 
     static void Open(Play game, string address = Address)
     {
-        game.Tap("btn_redbag");
-        game.Wait(0.5);
+        game.TapAndWait("btn_redbag");
         game.Tap("emailInput");
         game.Type(address);
     }

@@ -53,8 +53,7 @@ public class OrderCycleTests
 
         // This time the courier is still on his way out, so the next order has not been drawn.
         game.Open(Bar);
-        game.Tap("PopOrderCreatePanel/btnVideo");
-        game.Wait(0.35);
+        game.TapAndWait("PopOrderCreatePanel/btnVideo", 0.35);
         game.Tap(Bar);
         game.Tap("btnVip");
         Assert.Equal(OrderState.refresh2confirm, State);

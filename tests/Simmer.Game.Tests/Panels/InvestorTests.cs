@@ -6,17 +6,14 @@ public sealed class InvestorTests
 
     static InvestorPanel Open(Play game)
     {
-        game.Tap("btn_gold");
-        game.Wait(0.5);
+        game.TapAndWait("btn_gold");
         return game.Find<InvestorPanel>();
     }
 
     static BigInteger TakeTheMoney(Play game)
     {
         var offer = Open(game).totalGet;
-        game.Tap("Investor/btnVideo");
-        game.WatchVideo();
-        game.Wait(1);
+        game.WatchVideoOf("Investor/btnVideo", thenWait: 1);
         return offer;
     }
 

@@ -6,8 +6,7 @@ public sealed class MapTests
 
     static BranchPanel Open(Play game)
     {
-        game.Tap("btn_map");
-        game.Wait(1.2);
+        game.TapAndWait("btn_map", 1.2);
         return game.Find<BranchPanel>();
     }
 
@@ -67,7 +66,7 @@ public sealed class MapTests
     [InlineData(6)]
     public void The_map_opens_on_the_current_branch(int branch)
     {
-        using var game = Play.From(Saves.LateGame + Saves.Key("_curShopID", branch));
+        using var game = Play.From(Saves.LateGame + Saves.Visiting(branch));
         var view = Open(game).bigItems.Widget.ScreenBounds;
 
         var bounds = Item(game, branch).btnBuy.Widget.ScreenBounds;

@@ -4,16 +4,14 @@ public sealed class LevelTests
 {
     static StarLvUpPanel OpenStars(Play game)
     {
-        game.Tap("btn_star");
-        game.Wait(0.5);
+        game.TapAndWait("btn_star");
         return game.Find<StarLvUpPanel>();
     }
 
     static void OpenLevelUp(Play game, bool cashMode)
     {
         GameManager.isTixian = cashMode;
-        game.Tap("btn_update");
-        game.Wait(0.5);
+        game.TapAndWait("btn_update");
     }
 
     [Theory]
@@ -87,9 +85,7 @@ public sealed class LevelTests
             Touch.Release(close);
         });
 
-        game.Tap("RestaurantLvUp/btnAds");
-        game.WatchVideo();
-        game.Wait(1);
+        game.WatchVideoOf("RestaurantLvUp/btnAds", thenWait: 1);
 
         payments.AssertWere(Gongshi.goldEverySec() * GameManager.upkitchenData.reward * Global.LevelUpRewardFactor);
         Assert.False(game.IsShown("RestaurantLvUp"));

@@ -24,7 +24,7 @@ public class StaffPanelTests
         Assert.Equal(
             [
                 (Mei, "Lv.2  +154% → +168%"), (Marco, "Lv.10  +247%"), (Bori, "Lv.1  +120% → +132%"),
-                (Duke, "Lv.0  +0% → +160%"), (1005, "Hire for +150%"),
+                (Duke, "Lv.0  +0% → +160%"), (GrannySun, "Hire for +150%"),
             ],
             game.Find<StaffPanel>().Entity.GetAll<StaffItem>().Take(5)
                 .Select(row => (row.dataSource.data.id, row.lbTxt.Value)));
@@ -77,15 +77,15 @@ public class StaffPanelTests
         game.OpenStaffPanel();
         game.Tap(game.StaffRow(Mei).btnSel);
 
-        game.WatchVideoOf("btnExpend");
+        game.WatchVideoOf("btnExpend", thenWait: 0.5);
         Assert.Equal((3, 1), Progress());
         Assert.Equal("추가 1/2", game.TextOf("btnExpend"));
 
-        game.WatchVideoOf("btnExpend");
+        game.WatchVideoOf("btnExpend", thenWait: 0.5);
         Assert.Equal((4, 0), Progress());
         Assert.False(game.IsShown("PopExpendPanel"));
 
-        game.WatchVideoOf("btnExtend");
+        game.WatchVideoOf("btnExtend", thenWait: 0.5);
         game.Tap(game.StaffRow(Mei).btnSel);
         Assert.Equal((4, 1), Progress());
         Assert.Contains(Mei, GameManager.kc.getStaffBattleID());
@@ -99,7 +99,7 @@ public class StaffPanelTests
         using var game = Play.From(FourHired + OnDuty(Bori, Marco));
         SetStationTable([[2, 0], [3, 1]]);
         game.OpenStaffPanel();
-        game.WatchVideoOf("btnExtend");
+        game.WatchVideoOf("btnExtend", thenWait: 0.5);
         Assert.False(game.Find<SpecialRelate>().btnExtend.btn.Interactable);
 
         game.Tap(game.StaffRow(Mei).btnSel);
@@ -126,5 +126,9 @@ public class StaffPanelTests
         Assert.False(game.IsShown("btnExtend"));
     }
 
-    static void SetStationTable(List<List<int>> rows) => xls.globalData.getItem(9003)!.valuearr2 = rows;
+    static void SetStationTable(List<List<int>> rows)
+    {
+        Global.StaffStations.Clear();
+        Global.StaffStations.AddRange(rows);
+    }
 }

@@ -15,8 +15,7 @@ public class HiringTests
         game.Tap("btnDiam");
         Eee.send(UIEvent.get_UnlockStaff, new[] { 0 });
         Assert.Contains("다이아가 부족해요!", game.Texts);
-        game.Tap("PopNewStaffPanel/btnClose");
-        game.Wait(0.4);
+        game.TapAndWait("PopNewStaffPanel/btnClose", 0.4);
         Assert.True(LevelOf(Marco) < 1 && marco.manHead.haveYingPin());
 
         game.GiveDiamonds(700);
@@ -38,8 +37,7 @@ public class HiringTests
         game.SkipVideo();
         Assert.True(LevelOf(Lulu) < 1);
 
-        game.Tap("PopNewStaffPanel/btnVideo");
-        game.WatchVideo();
+        game.WatchVideoOf("PopNewStaffPanel/btnVideo");
         game.Restart();
 
         Assert.Equal([Lulu], GameManager.kc.getAlreadyOwnStaffs());
@@ -53,12 +51,11 @@ public class HiringTests
         GameManager.kv.ShowGuideStaffMan();
         game.TapApplicant();
         Assert.False(game.IsShown("PopNewStaffPanel/btnClose"));
-        game.Tap("btnDiam");
-        game.Wait(0.5);
+        game.TapAndWait("btnDiam");
         Assert.False(game.IsShown("staffBtn") || game.IsShown("TopBar"));
 
         var flown = GoldFlights();
-        game.WatchVideoOf("PopUnlockStaff/btn_get");
+        game.WatchVideoOf("PopUnlockStaff/btn_get", thenWait: 0.5);
 
         Assert.Equal([StringUtil.getValidString(180 * Gongshi.goldEverySec())], flown);
         Assert.Equal((1, 0), (LevelOf(Bori), NextApplicant));
@@ -77,7 +74,7 @@ public class HiringTests
         Assert.True(game.IsShown($"cai_dian/cook_{row.unlock}"));
         Assert.StartsWith(valueSign, game.TextOf("txt_2"));
 
-        game.WatchVideoOf("PopUnlockFood/btn_get");
+        game.WatchVideoOf("PopUnlockFood/btn_get", thenWait: 0.5);
 
         var bonus = GameManager.branchParam * GameManager.getBigInt(row.button, row.buttonP);
         Assert.Equal([StringUtil.getValidString(bonus)], flown);
@@ -105,8 +102,7 @@ public class HiringTests
         UIManager.showPopUp(UIPanelType.PopFoodBook);
         game.Wait(0.4);
 
-        game.Tap("PopFoodBook/btnClose");
-        game.Wait(0.5);
+        game.TapAndWait("PopFoodBook/btnClose");
 
         Assert.True(game.CanTap("PopUnlockFood/btn_close"));
         Assert.False(game.IsShown("popBg"));

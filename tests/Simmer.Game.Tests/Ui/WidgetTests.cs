@@ -26,7 +26,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_cost_button_refuses_without_diamonds_and_is_dead_at_the_last_level()
     {
-        var row = new staffData { data = xls.staffData.getItem(1001)!, lv = 1 };
+        var row = new staffData { data = xls.staffData.getItem(Bori)!, lv = 1 };
         var button = Stage.CostButton("cost");
         var bought = false;
         button.SetData(() => bought = true, row, "up");
