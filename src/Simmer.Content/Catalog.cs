@@ -26,18 +26,9 @@ public static class Catalog
         KitchenEffects.Register(catalog);
         FigureTemplates.Register(catalog);
 
-        // The interface
-        MainScreenCatalog.AddTo(catalog);
-        HiringCatalog.AddTo(catalog);
-        RewardCatalog.AddTo(catalog);
-        OrderTemplates.AddTo(catalog);
-        ProgressCatalog.AddTo(catalog);
-        catalog.AddTemplate("ui/PopMissionPanel", MissionTemplate.Build);
-        catalog.AddTemplate("ui/RedBag", CashOutTemplate.Build);
-
-        // Sound
+        // The interface, sound, and what only a developer sees
+        InterfaceCatalog.Register(catalog);
         Sounds.Register(catalog);
-
         DevCatalog.Register(catalog);
 
         return catalog;

@@ -1,6 +1,6 @@
 namespace Simmer.Content;
 
-/// <summary>What plays in place of a rewarded video: a short break in which dishes parade past, with a countdown.</summary>
+/// <summary>What plays in place of a rewarded video: a parade of dishes, with a countdown.</summary>
 public sealed class VideoCard
 {
     const float BarWidth = 520;

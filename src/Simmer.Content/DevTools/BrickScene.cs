@@ -11,7 +11,7 @@ static class BrickScene
     {
         ["wall"] = Brick("wall", shapes => Wall(shapes, Clay)),
         ["gable"] = Brick("gable", shapes => Wall(shapes, Cream)),
-        ["roof"] = Brick("roof", shapes => shapes.Prism([new(-0.62f, -0.06f), new(0.5f, -0.06f), new(0.5f, 1.05f)], 1, Slate)),
+        ["roof"] = Brick("roof", Roof),
         ["window"] = Brick("window", shapes => Opening(shapes, 0x9FDBF5, height: 0.6f, y: 0.5f)),
         ["door"] = Brick("door", shapes => Opening(shapes, Timber, height: 0.86f, y: 0.43f)),
     };
@@ -22,8 +22,10 @@ static class BrickScene
     {
         var scene = DevCatalog.Stage(new(-14, 0, -14), distance: 44, yaw: 52);
         scene.AddChild(Meadow.Build());
-        scene.AddChild(nameof(GongRenMain)).Add(new GongRenMain { cubes = Cubes, curSelectObj = scene.AddChild(House()) });
-        scene.AddChild(new Canvas()).Label("hint", TextStyle.Caption, 640).At(Edge.Top, 0, -80).Says("Tap to hire another worker");
+        scene.AddChild(nameof(GongRenMain))
+            .Add(new GongRenMain { cubes = Cubes, curSelectObj = scene.AddChild(House()) });
+        scene.AddChild(new Canvas()).Label("hint", TextStyle.Caption, 640).At(Edge.Top, 0, -80)
+            .Says("Tap to hire another worker");
         return scene;
     }
 
@@ -35,7 +37,10 @@ static class BrickScene
         {
             var holder = house.AddChild(layer.name);
             foreach (var brick in layer.tiles)
-                Cubes[brick.name].Build().PlaceUnder(holder, new(brick.x, brick.y, brick.z), new(brick.rx, brick.ry, brick.rz));
+            {
+                Cubes[brick.name].Build()
+                    .PlaceUnder(holder, new(brick.x, brick.y, brick.z), new(brick.rx, brick.ry, brick.rz));
+            }
         }
 
         return house;
@@ -46,6 +51,9 @@ static class BrickScene
     static void Wall(Shapes shapes, Color color) => shapes
         .Block(default, new(0.99f, 0.49f, 0.99f), color, 0.05f)
         .Block(new(0, 0.5f, 0), new(0.99f, 0.49f, 0.99f), color.Lighter(0.12f), 0.05f);
+
+    static void Roof(Shapes shapes) =>
+        shapes.Prism([new(-0.62f, -0.06f), new(0.5f, -0.06f), new(0.5f, 1.05f)], 1, Slate);
 
     static void Opening(Shapes shapes, Color filling, float height, float y)
     {

@@ -11,7 +11,7 @@ static class DevCatalog
         catalog.AddTemplate("ui/prefabs/Coin magnet", SampleScene.ListRow);
     }
 
-    /// <summary>A scene with a camera that looks at a point from a distance, at the kitchen's angle unless told.</summary>
+    /// <summary>A scene with a camera that looks down at a point from a distance.</summary>
     public static Entity Stage(Vector3 target, float distance, float yaw)
     {
         var scene = new Entity();

@@ -49,7 +49,8 @@ static class SampleScene
 
     static void AddInterface(Entity scene, Canvas canvas)
     {
-        var message = canvas.Label("message", TextStyle.Caption, 700).At(Edge.Top, 0, -70).Says("The arrow keys move the cook");
+        var message = canvas.Label("message", TextStyle.Caption, 700).At(Edge.Top, 0, -70)
+            .Says("The arrow keys move the cook");
         scene.AddChild("ExternalGameObject").Add(new TestComponent { label = message });
 
         var card = canvas.Picture("card", Art.Card, 730, 520).At(Edge.Bottom, 0, 270).Widget;
@@ -58,8 +59,12 @@ static class SampleScene
         card.Icon("colour", Icons.Gift, 96).At(168, 160).Entity.Add<TestCompression>();
         card.Icon("grey", Icons.Gift, 96).At(276, 160).Entity.Add<ShaderTEst>();
 
-        Button Command(string caption, float y) =>
-            card.PlateButton(caption, Art.GreenPlate, null, 210).At(222, y).Caption().Says(caption).Entity.GetAbove<Button>()!;
+        Button Command(string caption, float y)
+        {
+            var button = card.PlateButton(caption, Art.GreenPlate, null, 210).At(222, y);
+            button.Caption().Says(caption);
+            return button;
+        }
 
         Command("Hello", 10).Clicked += new NonMonoBehaviour().Test;
         var examples = card.Add<LoadExamples>();

@@ -10,7 +10,8 @@ static class Music
     const string Opening =
         "A4 . C5 F5 . E5 . C5 | D5 - . A4 . C5 - . | Bb4 . D5 G5 . F5 . D5 | E5 - . C5 . G4 - . |";
 
-    const string Question = "C5 . E5 A5 . G5 . E5 | F#5 - . D5 . A4 . C5 | Bb4 . D5 . F5 . A5 G5 | - - . . E5 D5 C5 Bb4";
+    const string Question =
+        "C5 . E5 A5 . G5 . E5 | F#5 - . D5 . A4 . C5 | Bb4 . D5 . F5 . A5 G5 | - - . . E5 D5 C5 Bb4";
     const string Answer = "A4 . C5 E5 . G5 . A5 | F#5 - . A5 . F#5 . D5 | G5 . D5 Bb4 . C5 . E5 | F5 - - - . . . .";
 
     const string Bridge =
@@ -44,7 +45,11 @@ static class Music
     static void Compose(Track track)
     {
         foreach (var (index, section) in Form.Index())
-            track.Phrase(section.Lead, section.Melody, index * Section, Quaver, section.Lead == Instrument.Marimba ? 0.5f : 0.3f);
+        {
+            var volume = section.Lead == Instrument.Marimba ? 0.5f : 0.3f;
+            track.Phrase(section.Lead, section.Melody, index * Section, Quaver, volume);
+        }
+
         track.Echo(1.5f * Quaver, 0.2f);
 
         foreach (var (bar, chord) in Form.SelectMany(section => section.Chords.Split(' ')).Index())

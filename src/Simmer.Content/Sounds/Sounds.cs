@@ -7,10 +7,11 @@ public static class Sounds
 
     public static void Register(ResourceCatalog catalog)
     {
-        void Add(string name, AudioClip clip, float volume, bool loops = false) => catalog.AddTemplate(Folder + name, () =>
-        {
-            var entity = new Entity(name);
-            entity.Add(new AudioSource(clip) { Volume = volume, Loops = loops });
+        void Add(string name, AudioClip clip, float volume, bool loops = false) =>
+            catalog.AddTemplate(Folder + name, () =>
+            {
+                var entity = new Entity(name);
+                entity.Add(new AudioSource(clip) { Volume = volume, Loops = loops });
             return entity;
         });
 

@@ -2,7 +2,7 @@ namespace Simmer.Engine;
 
 /// <summary>
 /// One number of a part that a clip can move. Positions and angles are added to the part's rest pose, and scales
-/// multiply it; a part shows while <see cref="Visible"/> is at least a half; <see cref="Alpha"/> is for widgets.
+/// multiply it; <see cref="Alpha"/> is for widgets.
 /// </summary>
 public enum Channel
 {
@@ -15,6 +15,5 @@ public enum Channel
     ScaleX,
     ScaleY,
     ScaleZ,
-    Visible,
     Alpha,
 }

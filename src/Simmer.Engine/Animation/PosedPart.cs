@@ -12,7 +12,6 @@ readonly struct PosedPart(Entity entity, int channels)
         if (Moves(Channel.X, 3)) entity.LocalPosition = position + new Vector3(pose[(int)Channel.X..]);
         if (Moves(Channel.Pitch, 3)) entity.LocalEuler = euler + new Vector3(pose[(int)Channel.Pitch..]);
         if (Moves(Channel.ScaleX, 3)) entity.LocalScale = scale * new Vector3(pose[(int)Channel.ScaleX..]);
-        if (Moves(Channel.Visible, 1)) entity.SetActive(pose[(int)Channel.Visible] >= 0.5f);
         if (Moves(Channel.Alpha, 1)) ((Widget)entity).Alpha = pose[(int)Channel.Alpha];
     }
 

@@ -76,6 +76,7 @@ public class BuffTests
         using var game = Play.From(Saves.MidGame);
         StartBuff(RewardType.TemporaryCooks, seconds: 1);
         game.Wait(1.8);
+        Assert.NotEqual(0, GuestCooks);
 
         Eee.send(UIEvent.updesk_lvup_gaizao);
         game.Wait(5);

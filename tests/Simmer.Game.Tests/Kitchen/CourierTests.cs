@@ -46,6 +46,7 @@ public class CourierTests
         {
             Roster.showWaimai();
             game.Step(steps);
+            Assert.NotNull(Waimai.S);
             Eee.send(KEvent.waimai_over2leave);
             game.Step(steps / 3);
             Eee.send(KEvent.waimai_over2sending);

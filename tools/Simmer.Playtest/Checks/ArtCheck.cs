@@ -28,7 +28,8 @@ static class ArtCheck
     static IEnumerable<string> Faults(Entity tree)
     {
         foreach (var part in tree.GetAll<MeshRenderer>())
-            if (!Array.TrueForAll(part.Mesh.Vertices, IsFinite)) yield return $"has a broken mesh at {part.Entity.Name}";
+            if (!Array.TrueForAll(part.Mesh.Vertices, IsFinite))
+                yield return $"has a broken mesh at {part.Entity.Name}";
 
         foreach (var sound in tree.GetAll<AudioSource>())
             if (sound.Clip.Samples.Max(MathF.Abs) is not (> 0.01f and <= 1)) yield return "is silent or too loud";

@@ -5,7 +5,7 @@ namespace Simmer.Playtest;
 /// <summary>Looks up the models, skins and sprites whose names the game puts together from table rows.</summary>
 static class TableArtCheck
 {
-    const string Art = "art/1/", Images = "ui/images/";
+    const string Art = Content.ModelCatalog.Folder, Images = "ui/images/";
 
     static List<Game.xls.staffData> Staff => Game.xls.staffData.getItems();
 

@@ -100,7 +100,7 @@ public sealed partial class Play : IDisposable
     /// <summary>Waits until the main screen is up and the pop-ups that were due at the start have opened.</summary>
     public void WaitForKitchen()
     {
-        // A developer build waits for a variant button, which are named after their places.
+        // A developer build waits for a tap on one of the variant buttons, which are named after their places.
         if (options.Debug) Tap("ui_panels/0");
         WaitUntil(() => Scene.Name == Loading.MainScene);
         Wait(1);

@@ -1,13 +1,17 @@
 namespace Simmer.Tables;
 
-/// <summary>The nearest camera that keeps all the work of a plan in the picture, clear of the bars and buttons.</summary>
+/// <summary>
+/// The nearest camera that keeps all the work of a plan in the picture, clear of the bars and buttons.
+/// </summary>
 public sealed class PlanCamera
 {
     public const float Pitch = 46, Yaw = 57;
 
     const float HalfWidth = 375, HalfHeight = 667, TopBar = 180, SideMargin = 40;
 
-    /// <summary>The row of feature buttons stands on the upgrade bar, and a table reaches below its own middle.</summary>
+    /// <summary>
+    /// The row of feature buttons stands on the upgrade bar, and a table reaches below its own middle.
+    /// </summary>
     const float Buttons = 375;
 
     const float WorkerHeight = 1.5f, SignHeight = 3.2f;

@@ -12,14 +12,7 @@ static class OrderTemplates
     const float TileWidth = 188;
     const float ButtonY = 94;
 
-    public static void AddTo(ResourceCatalog catalog)
-    {
-        catalog.AddTemplate("ui/" + UIPanelType.PopOrderCreatePanel, Running);
-        catalog.AddTemplate("ui/" + UIPanelType.PopOrderCompPanel, Completed);
-        catalog.AddTemplate("ui/" + UIPanelType.PopOrderRefreshPanel, Countdown);
-    }
-
-    static Widget Running()
+    public static Widget Running()
     {
         var pop = new PopUpCard(Width, Height, y: 10);
         var sheet = Sheet(pop.Card);
@@ -38,7 +31,7 @@ static class OrderTemplates
         return pop.Root;
     }
 
-    static Widget Completed()
+    public static Widget Completed()
     {
         var pop = new PopUpCard(Width, Height, y: 10);
         var plain = pop.Card.PlateButton("btnNormal", Art.GreenPlate, null, 270, 104).At(Edge.Bottom, -165, ButtonY);
@@ -60,7 +53,7 @@ static class OrderTemplates
         return pop.Root;
     }
 
-    static Widget Countdown()
+    public static Widget Countdown()
     {
         var pop = new PopUpCard(620, 720, y: 30);
         var card = pop.Card;

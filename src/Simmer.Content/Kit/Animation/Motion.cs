@@ -72,12 +72,6 @@ public sealed class Motion
 
     public Motion Alpha(params (float, float)[] keys) => Move(Channel.Alpha, new(keys));
 
-    /// <summary>Shows the part between two times only. In clips that do not say, a part shows.</summary>
-    public Motion Shown(float from, float until = float.MaxValue) =>
-        Move(Channel.Visible, new([(from, 0), (from, 1), (until, 1), (until, 0)], smooth: false));
-
-    public Motion Hidden() => Move(Channel.Visible, Curve.Through(0));
-
     public Motion Event(float at, Action<Entity> call)
     {
         clip.Events.Add((at, call));

@@ -32,7 +32,6 @@ public static class Art
     public const string GreyPlate = "ui/atlas/common2/bt_hui";
     public const string CreamRound = "ui/kit/round_cream";
     public const string BlueRound = "ui/kit/round_blue";
-    public const string GreenRound = "ui/kit/round_green";
     public const string GoldRound = "ui/kit/round_gold";
     public const string TabOn = "ui/kit/tab_on";
     public const string TabOff = "ui/kit/tab_off";
@@ -44,8 +43,6 @@ public static class Art
     public const string GreenBar = "ui/kit/bar_green";
     public const string BlueBar = "ui/kit/bar_blue";
     public const string GoldBar = "ui/kit/bar_gold";
-    public const string OrangeBar = "ui/kit/bar_orange";
-    public const string RedBar = "ui/kit/bar_red";
 
     // White shapes, to be tinted
     public const string Rounded = "ui/kit/round";

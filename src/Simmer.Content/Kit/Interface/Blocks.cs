@@ -33,6 +33,10 @@ public static class Blocks
     public static Image GrowingFrom(this Image image, Vector2 edge, float x, float y) =>
         image.At(edge, x, y).With(widget => widget.Pivot = Edge.Left);
 
+    /// <summary>Shows as much of a strip, from its left end, as the widget is wide.</summary>
+    public static Image CutToWidth(this Image strip) => strip.With(widget =>
+        widget.Moving(_ => strip.Window = Box.At(0, 0, widget.Width / strip.Sprite!.Size.X, 1)));
+
     /// <summary>A well that scrolls; whatever is put in its content is set in rows.</summary>
     public static ScrollView ScrollList(
         this Widget parent, string name, float width, float height, float y = 0, int columns = 1, float spacing = 10)

@@ -23,7 +23,6 @@ public static class Icons
     public const string Pot = "ui/icons/pot";
     public const string Staff = "ui/icons/staff";
     public const string Star = "ui/icons/star";
-    public const string StarEmpty = "ui/icons/star_empty";
     public const string Tasks = "ui/icons/tasks";
     public const string Tick = "ui/icons/tick";
     public const string Up = "ui/icons/up";

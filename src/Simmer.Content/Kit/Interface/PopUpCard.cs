@@ -37,6 +37,16 @@ public sealed class PopUpCard
         return tab;
     }
 
+    /// <summary>An illustration at the head of the card; gives its inside, which clips.</summary>
+    public Widget Illustration(string sprite)
+    {
+        var picture = Card.Picture("illustration", sprite).Widget;
+        picture.At(Edge.Top, 0, -84 - picture.Height / 2);
+        var inside = picture.Group("inside", picture.Width - 40, picture.Height - 10);
+        inside.ClipsChildren = true;
+        return inside;
+    }
+
     /// <summary>The root of a pop-up without a card: as large as the screen, and it lets no tap through.</summary>
     public static Widget Bare()
     {

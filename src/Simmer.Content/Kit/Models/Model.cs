@@ -16,7 +16,9 @@ public sealed class Model(string name = "", Vector3 position = default, Vector3 
     public Shapes Glass => ShapesOf(Material.Glass);
     public Shapes Effect => ShapesOf(Material.Effect);
 
-    /// <summary>This part's own shapes never move (see <see cref="MeshRenderer.Still"/>); its parts say for themselves.</summary>
+    /// <summary>
+    /// This part's own shapes never move (see <see cref="MeshRenderer.Still"/>); its parts say for themselves.
+    /// </summary>
     public bool Still { get; set; }
 
     public bool Hidden { get; set; }
@@ -41,7 +43,9 @@ public sealed class Model(string name = "", Vector3 position = default, Vector3 
         return parts[^1];
     }
 
-    /// <summary>Something to do to each instance of this part once its own parts stand, such as adding a component.</summary>
+    /// <summary>
+    /// Something to do to each instance of this part once its own parts stand, such as adding a component.
+    /// </summary>
     public Model With(Action<Entity> finish)
     {
         finishes.Add(finish);

@@ -2,7 +2,9 @@ namespace Simmer.Content;
 
 public sealed partial class Shapes
 {
-    /// <summary>A box about its centre. Rounded edges cost 108 triangles when not smooth, 300 when smooth; sharp ones 12.</summary>
+    /// <summary>
+    /// A box about its centre. Rounded edges cost 108 triangles when not smooth, 300 when smooth; sharp ones 12.
+    /// </summary>
     public Shapes Box(Vector3 centre, Vector3 size, Color color, float round = 0, bool smooth = false)
     {
         var half = size / 2;

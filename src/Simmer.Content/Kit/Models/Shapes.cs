@@ -63,7 +63,9 @@ public sealed partial class Shapes
         indices.AddRange(a, b, c);
     }
 
-    /// <summary>A sheet of corners in rows and columns; <paramref name="corner"/> adds each with <see cref="Corner"/>.</summary>
+    /// <summary>
+    /// A sheet of corners in rows and columns; <paramref name="corner"/> adds each with <see cref="Corner"/>.
+    /// </summary>
     public Shapes Sheet(int rows, int columns, Action<int, int> corner)
     {
         var first = vertices.Count;

@@ -1,6 +1,8 @@
 namespace Simmer.Content;
 
-/// <summary>A voice: the sample at a time into a note of a frequency, and how long it rings once it is let go.</summary>
+/// <summary>
+/// A voice: the sample at a time into a note of a frequency, and how long it rings once it is let go.
+/// </summary>
 public sealed record Instrument(float Release, Func<float, float, float> Wave)
 {
     public static Instrument Marimba { get; } = new(0.25f, (hz, t) =>

@@ -1,6 +1,8 @@
 namespace Simmer.Content;
 
-/// <summary>A length of sound that notes are mixed into. What rings past its end comes in at its start, so it loops.</summary>
+/// <summary>
+/// A length of sound that notes are mixed into. What rings past its end comes in at its start, so it loops.
+/// </summary>
 public sealed class Track(float seconds)
 {
     const float AttackSeconds = 0.003f;
