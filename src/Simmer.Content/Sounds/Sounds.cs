@@ -12,8 +12,8 @@ public static class Sounds
             {
                 var entity = new Entity(name);
                 entity.Add(new AudioSource(clip) { Volume = volume, Loops = loops });
-            return entity;
-        });
+                return entity;
+            });
 
         Add("btnclick", Track.Clip(0.14f, track => track.Phrase(Instrument.Bubble, "C5", 0, 0.1f)), 0.45f);
         Add("UIopen", Track.Clip(0.45f, track => track.Phrase(Instrument.Marimba, "F5 A5 C6", 0, 0.05f)), 0.35f);
