@@ -32,12 +32,14 @@ install_packages() {
     apt-get install -qq --yes --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project in Release, unless no source has been changed, added or removed since it was last built.
+# Builds a project in Release, unless no source has been changed, added or removed since it was last built. It is
+# compiled to machine code, so that nothing stutters at its first use; where that compiler cannot be had, it is not.
 build_if_changed() {
   local name stamp report
+  local build=(dotnet publish "$ROOT/$1" --configuration Release --verbosity quiet --nologo)
   name=$(basename "$1")
   stamp=$ROOT/artifacts/$name.built
-  if [[ -f $stamp && -f $ROOT/artifacts/bin/$name/release/$name.dll &&
+  if [[ -f $stamp && -f $ROOT/artifacts/publish/$name/release/$name.dll &&
     -z $(find "$ROOT"/{src,resources,Directory.*} "$ROOT/$1" -newer "$stamp" -print -quit) ]]; then
     return
   fi
@@ -46,7 +48,7 @@ build_if_changed() {
   mkdir -p "$ROOT/artifacts"
   # Stamped before the build, so that a file saved meanwhile counts as changed.
   touch "$stamp.next"
-  if ! report=$(dotnet build "$ROOT/$1" --configuration Release --verbosity quiet --nologo 2>&1); then
+  if ! "${build[@]}" -p:PublishReadyToRun=true &>/dev/null && ! report=$("${build[@]}" 2>&1); then
     awk '!seen[$0]++' <<<"$report" >&2
     exit 1
   fi

@@ -11,9 +11,6 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
     /// <summary>Logged once, when start-up is over.</summary>
     public const string PlayableLine = "The kitchen is playable";
 
-    /// <summary>While minimised the loop wakes this often, in milliseconds, only to look for a signal.</summary>
-    const int BackgroundWait = 500;
-
     readonly InputReader input = new(window);
     bool closed, playable;
 
@@ -25,7 +22,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
         window.Show();
         while (!closed && !signals.Requested)
         {
-            if (run.IsMinimised) SDL_WaitEventTimeout(null, BackgroundWait);
+            if (run.IsMinimised) SDL_WaitEvent(null);
             var steps = clock.Tick(run.IsMinimised ? null : SetAway);
             ReadEvents();
             if (run.IsMinimised) continue;

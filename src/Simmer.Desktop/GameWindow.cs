@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow
     static readonly Vector2 Portrait = new WorldSettings().ScreenSize;
     static readonly Vector4 BarColour = new(0.17f, 0.11f, 0.08f, 1);
 
+    readonly PicturesAhead ahead = new();
     readonly GlWindow window;
     readonly Renderer renderer;
 
@@ -25,7 +26,7 @@ public sealed unsafe class GameWindow
         GlWindow.StartVideo();
         var points = size ?? FitToDisplay();
         window = new GlWindow(points.Width, points.Height);
-        renderer = new Renderer(window.Gpu, Fonts);
+        renderer = new Renderer(window.Gpu, Fonts, ahead);
         X11Clock.Install();
         SDL_SetWindowMinimumSize(Handle, 100, 100);
         SDL_GL_SetSwapInterval(window.Gpu.IsSoftware ? 0 : 1);
@@ -35,6 +36,9 @@ public sealed unsafe class GameWindow
 
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => window.Gpu.DrawCalls;
+
+    /// <inheritdoc cref="Renderer.IsComplete"/>
+    public bool IsComplete => renderer.IsComplete;
 
     internal SDL_Window* Handle => window.Handle;
 

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Simmer.Desktop;
 
 /// <summary>Draws the current world: the main camera's view, and the interface over it.</summary>
-sealed class Renderer(Gpu gpu, Fonts fonts)
+sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
 {
-    static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(22);
 
     readonly DrawList models = new();
     readonly InterfaceList graphics = new();
@@ -15,6 +15,9 @@ sealed class Renderer(Gpu gpu, Fonts fonts)
     SKSizeI size;
     Camera? lastCamera;
     Viewpoint view;
+
+    /// <summary>Whether the last frame had every sprite that it should have shown.</summary>
+    public bool IsComplete => !pictures.IsBehind;
 
     /// <summary>Draws one frame.</summary>
     /// <param name="pixels">The size of the picture.</param>
@@ -30,10 +33,11 @@ sealed class Renderer(Gpu gpu, Fonts fonts)
             pictures.Dispose();
             (pictures, size) = (new PictureCache(gpu, fonts), pixels);
         }
-        pictures.TimeLeft = unhurried || startsOver ? TimeSpan.MaxValue : PaintingTimePerFrame;
+        pictures.BeginFrame(unhurried || startsOver ? TimeSpan.MaxValue : PaintingTimePerFrame);
         graphics.CollectScene();
         if (overlay != null) graphics.Collect(overlay);
         widgets.Prepare(graphics, pictures, Screen.Size, size);
+        picturesAhead?.PaintOne(pictures, size.Height / Screen.Height);
 
         bindTarget();
         if (Camera.Main is { } camera) DrawScene(camera, bindTarget, unhurried);

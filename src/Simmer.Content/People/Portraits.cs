@@ -24,9 +24,10 @@ static class Portraits
     static RenderedSprite Picture(string name, int index, bool grey)
     {
         var (person, outfit) = SpecialStaff.All[index];
-        var head = Figure.Of(outfit, person, closeUp: true).Head;
+        var figure = Figure.Of(outfit, person, closeUp: true);
+        var head = figure.Head;
         var radius = MathF.Max((Rig.NeckHeight + head.Max.Y - ChestHeight) / 2, head.Max.X) + 0.04f;
-        return new(name, new(140, 140), new Template(() => Sitter(index)))
+        return new(name, new(140, 140), new Template(() => Sitter(index), prepare: figure.Prepare))
         {
             View = new(8, -14, 0),
             Focus = (new(0, ChestHeight + radius, 0), radius),

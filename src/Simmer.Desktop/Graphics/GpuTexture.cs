@@ -11,7 +11,7 @@ sealed unsafe class GpuTexture : IDisposable
         Size = size;
         Handle = gl.GenTexture();
         Bind(0);
-        var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
+        var layout = format == InternalFormat.Rgba ? PixelFormat.Bgra : PixelFormat.DepthComponent;
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)size.Width, (uint)size.Height, 0, layout,
             PixelType.UnsignedByte, null);
         Choose(GLEnum.TextureMinFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
@@ -24,8 +24,12 @@ sealed unsafe class GpuTexture : IDisposable
 
     public SKSizeI Size { get; }
 
+    /// <summary>
+    /// Kept blue first, like the window: Mesa's software renderer then has a far quicker way to run a shader that only
+    /// copies a texture.
+    /// </summary>
     public static GpuTexture Colour(Gpu gpu, SKSizeI size, bool smooth = false) =>
-        new(gpu, size, InternalFormat.Rgba8, smooth);
+        new(gpu, size, InternalFormat.Rgba, smooth);
 
     public static GpuTexture Depth(Gpu gpu, SKSizeI size) => new(gpu, size, InternalFormat.DepthComponent32f, false);
 

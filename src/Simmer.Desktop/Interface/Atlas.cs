@@ -5,8 +5,8 @@ namespace Simmer.Desktop;
 /// <summary>Packs sprites and glyphs into a few large textures, so that a screen takes few draw calls.</summary>
 sealed class Atlas(Gpu gpu) : IDisposable
 {
-    const int PageSize = 2048;
-    const int LargestShared = 700;
+    const int PageWidth = 2048, PageHeight = 1024;
+    const int TallestShared = 400;
 
     /// <summary>A border that repeats the picture's edge, so that filtering never picks up a neighbour.</summary>
     const int Gutter = 1;
@@ -19,11 +19,13 @@ sealed class Atlas(Gpu gpu) : IDisposable
     /// <summary>The pixels of texture held, used or not.</summary>
     public long Pixels { get; private set; }
 
+    /// <summary>Whether a picture is large enough to get a texture of its own, which can be removed again.</summary>
+    public static bool StandsAlone(SKSizeI size) => size.Width + 2 * Gutter > PageWidth || size.Height > TallestShared;
+
     public AtlasRegion Add(SKBitmap picture)
     {
         using var padded = Pad(picture);
-        var (texture, corner) = Math.Min(padded.Width, padded.Height) > LargestShared
-            || Math.Max(padded.Width, padded.Height) > PageSize
+        var (texture, corner) = StandsAlone(picture.Info.Size)
             ? (NewTexture(padded.Width, padded.Height), SKPointI.Empty)
             : Reserve(padded.Width, padded.Height);
         texture.Write(corner, padded);
@@ -31,11 +33,20 @@ sealed class Atlas(Gpu gpu) : IDisposable
         return new AtlasRegion(texture, area);
     }
 
+    /// <summary>Frees a picture that stands alone.</summary>
+    public void Remove(AtlasRegion region)
+    {
+        Pixels -= region.Texture.Size.Width * region.Texture.Size.Height;
+        textures.Remove(region.Texture);
+        region.Texture.Dispose();
+    }
+
     public void Dispose() => textures.ForEach(texture => texture.Dispose());
 
     (GpuTexture, SKPointI) Reserve(int width, int height)
     {
-        var shelf = shelves.Find(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= PageSize)
+        var shelf = shelves
+            .Find(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= PageWidth)
             ?? NewShelf((height + 7) / 8 * 8);
         shelf.Used += width;
         return (shelf.Page, new SKPointI(shelf.Used - width, shelf.Top));
@@ -43,8 +54,8 @@ sealed class Atlas(Gpu gpu) : IDisposable
 
     Shelf NewShelf(int height)
     {
-        if (page == null || pageFilledTo + height > PageSize)
-            (page, pageFilledTo) = (NewTexture(PageSize, PageSize), 0);
+        if (page == null || pageFilledTo + height > PageHeight)
+            (page, pageFilledTo) = (NewTexture(PageWidth, PageHeight), 0);
         shelves.Add(new Shelf(page, pageFilledTo, height));
         pageFilledTo += height;
         return shelves[^1];

@@ -11,9 +11,15 @@ sealed class PictureCache : IDisposable
     /// <summary>A sprite seen at more sizes than this is being animated, and makes do with standard ones.</summary>
     const int MostExactSizes = 8;
 
+    /// <summary>A large picture that has not been shown for this many frames is let go.</summary>
+    const int FramesKept = 60;
+
     readonly Gpu gpu;
     readonly Atlas atlas;
     readonly Dictionary<Sprite, Dictionary<SKSizeI, AtlasRegion?>> sprites = [];
+    readonly Dictionary<(Sprite Sprite, SKSizeI Size), long> largeLastShown = [];
+    long frame, frameStart;
+    TimeSpan allowance;
 
     public PictureCache(Gpu gpu, Fonts fonts)
     {
@@ -30,10 +36,13 @@ sealed class PictureCache : IDisposable
 
     public AtlasRegion White { get; }
 
-    /// <summary>How much longer this frame may spend on painting sprites; the rest appear a frame later.</summary>
-    public TimeSpan TimeLeft { get; set; }
+    /// <summary>Whether this frame may paint another sprite; if not, one at another size stands in for it.</summary>
+    public bool HasTimeLeft => Stopwatch.GetElapsedTime(frameStart) < allowance;
 
-    /// <summary>Nothing is ever taken out, so a cache that has grown this large is replaced as a whole.</summary>
+    /// <summary>Whether this frame had to do without a sprite altogether.</summary>
+    public bool IsBehind { get; private set; }
+
+    /// <summary>Small pictures are never taken out, so a cache that has grown this large is replaced as a whole.</summary>
     public bool IsFull => atlas.Pixels > MostPixels;
 
     /// <summary>The sprite at about a size; nothing while there is no time to paint it, or if it is faulty.</summary>
@@ -41,17 +50,39 @@ sealed class PictureCache : IDisposable
     {
         if (!sprites.TryGetValue(sprite, out var sizes)) sprites[sprite] = sizes = [];
         var size = ToSize(pixels);
+        if (sizes.Count >= MostExactSizes && !sizes.ContainsKey(size))
+            size = ToSize(new(Standard(size.Width), Standard(size.Height)));
+        if (sprite is SvgSprite && Atlas.StandsAlone(size)) largeLastShown[(sprite, size)] = frame;
         if (sizes.TryGetValue(size, out var region)) return region;
-        if (sizes.Count >= MostExactSizes) size = ToSize(new(Standard(size.Width), Standard(size.Height)));
-        if (sizes.TryGetValue(size, out region)) return region;
-        if (TimeLeft <= TimeSpan.Zero) return sizes.Values.LastOrDefault();
+        if (!HasTimeLeft)
+        {
+            IsBehind |= sizes.Count == 0;
+            return sizes.Values.LastOrDefault();
+        }
 
         // A sprite of widgets has other sprites in it, which must not be left out for lack of time.
-        var (start, timeLeft) = (Stopwatch.GetTimestamp(), TimeLeft);
-        TimeLeft = TimeSpan.MaxValue;
+        (var allowed, allowance) = (allowance, TimeSpan.MaxValue);
         region = TryPaint(sprite, size);
-        TimeLeft = timeLeft - Stopwatch.GetElapsedTime(start);
+        allowance = allowed;
         return sizes[size] = region;
+    }
+
+    /// <summary>Paints a sprite at its native size, unless it has been painted at any.</summary>
+    public void PaintStandIn(Sprite sprite, float density)
+    {
+        if (!sprites.ContainsKey(sprite)) Get(sprite, sprite.Size * density);
+    }
+
+    public void BeginFrame(TimeSpan timeToPaint)
+    {
+        (frameStart, allowance, IsBehind) = (Stopwatch.GetTimestamp(), timeToPaint, false);
+        frame++;
+        foreach (var (picture, shown) in largeLastShown)
+        {
+            if (frame - shown < FramesKept) continue;
+            largeLastShown.Remove(picture);
+            if (sprites[picture.Sprite].Remove(picture.Size, out var region) && region is { } held) atlas.Remove(held);
+        }
     }
 
     public void Dispose() => atlas.Dispose();

@@ -5,8 +5,8 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
 {
     const int MostCorners = 8;
 
-    readonly Geometry<QuadVertex> geometry = new(gpu, 2, 2, Geometry<QuadVertex>.Bytes, 1);
-    readonly List<(GpuTexture Texture, int FirstIndex)> runs = [];
+    readonly Geometry<QuadVertex> geometry = new(gpu, 2, 2, Geometry<QuadVertex>.Bytes);
+    readonly List<(GpuTexture Texture, bool Grey, int FirstIndex)> runs = [];
 
     /// <summary>From the coordinates of the boxes that follow to pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -38,12 +38,13 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
         {
             var position = Vector2.Transform(CornerOf(box, i), Transform);
             if (SnapsToPixels) position = Vector2.Round(position + new Vector2(0.01f));
-            polygon[i] = new QuadVertex(position, region.At(CornerOf(part, i)), tint, Grey ? 1 : 0);
+            polygon[i] = new QuadVertex(position, region.At(CornerOf(part, i)), tint);
             inside &= Clip.Contains(position);
         }
         if (!inside) count = CutToClip(polygon, count);
         if (count < 3) return;
-        if (runs.Count == 0 || runs[^1].Texture != region.Texture) runs.Add((region.Texture, geometry.Indices.Count));
+        if (runs.Count == 0 || runs[^1].Texture != region.Texture || runs[^1].Grey != Grey)
+            runs.Add((region.Texture, Grey, geometry.Indices.Count));
         geometry.AddPolygon(polygon[..count]);
     }
 
@@ -53,8 +54,8 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
         gpu.Set(Blend.Over);
         for (var i = 0; i < runs.Count; i++)
         {
-            gpu.Use("quad", "quad").Set("toClip", new Vector4(2f / size.Width, 2f / size.Height, -1, -1))
-                .Set("source", runs[i].Texture);
+            gpu.Use("quad", runs[i].Grey ? "grey" : "quad").Set("source", runs[i].Texture)
+                .Set("toClip", new Vector4(2f / size.Width, 2f / size.Height, -1, -1));
             geometry.Draw(runs[i].FirstIndex, i + 1 < runs.Count ? runs[i + 1].FirstIndex : geometry.Indices.Count);
         }
     }

@@ -21,7 +21,6 @@ static class Launcher
         // The server and the catalogue take about as long to start as the window, so all start together.
         var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options.DataFolder) : null);
         var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
-        _ = Task.Run(SvgPicture.ParseAhead);
         var window = new GameWindow(options.WindowSize);
         window.WarmUp();
         using var speakers = Speakers.TryOpen();

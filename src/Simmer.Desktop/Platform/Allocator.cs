@@ -19,7 +19,7 @@ static class Allocator
         try
         {
             mallopt(TrimThreshold, 1 << 30);
-            mallopt(MmapThreshold, 8 << 20);
+            mallopt(MmapThreshold, 3 << 20);
             mallopt(ArenaLimit, 2);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SDL;
 
 namespace Simmer.Desktop;
 
@@ -11,7 +12,7 @@ sealed class QuitSignals : IDisposable
     public QuitSignals() => registrations =
     [
         .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
-            .Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = requested = true)),
+            .Select(signal => PosixSignalRegistration.Create(signal, Request)),
     ];
 
     public bool Requested => requested;
@@ -19,5 +20,13 @@ sealed class QuitSignals : IDisposable
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
+    }
+
+    /// <summary>The event wakes a loop that is minimised, and would otherwise wait for ever.</summary>
+    unsafe void Request(PosixSignalContext context)
+    {
+        context.Cancel = requested = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL3.SDL_PushEvent(&quit);
     }
 }

@@ -15,12 +15,15 @@ sealed class BlobShadows(Gpu gpu) : IDisposable
     const float Spread = 1.3f;
 
     readonly Geometry<Corner> geometry = new(gpu, 2, 4, 1);
+    readonly List<Ball> balls = [];
 
     public void Draw(List<MeshInstance> movers, in Viewpoint view, Scenery scenery)
     {
         geometry.Clear();
+        balls.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(movers))
-            if (item.Material == Material.Solid) Add(item, view);
+            if (item.Material == Material.Solid) Note(item);
+        foreach (var ball in balls) Add(ball, view);
         geometry.Upload();
         gpu.Set(Blend.Darkest);
         gpu.Use("blob", "blob").Set("depth", scenery.Depth).Set("scenery", scenery.FullyLit).Set("lens", view.Lens)
@@ -31,12 +34,22 @@ sealed class BlobShadows(Gpu gpu) : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
-    void Add(in MeshInstance item, in Viewpoint view)
+    /// <summary>Parts that stand one above the other, as a head on its body, share the shadow of the larger.</summary>
+    void Note(in MeshInstance item)
     {
         var (centre, extent) = (Ball.Round(item).Centre, Ball.Extent(item));
         var radius = Math.Min(MathF.Cbrt(extent.X * extent.Y * extent.Z) / 2, LargestRadius);
+        if (radius < SmallestRadius) return;
+        if (balls is [.., var last] && ((last.Centre - centre) with { Y = 0 }).Length() < SmallestRadius)
+            balls[^1] = new((last.Centre + centre) / 2, Math.Max(last.Radius, radius));
+        else balls.Add(new(centre, radius));
+    }
+
+    void Add(Ball ball, in Viewpoint view)
+    {
+        var (centre, radius) = ball;
         var strength = Math.Min(1.3f * (1 - centre.Y / FadedAtHeight), 1) * Math.Min(radius / DarkestRadius, 1);
-        if (radius < SmallestRadius || strength <= 0) return;
+        if (strength <= 0) return;
 
         // It lands on the floor or on a work top, or somewhere between.
         var onFloor = Vector3.Transform(centre with { Y = Math.Min(centre.Y, 0) }, view.View);

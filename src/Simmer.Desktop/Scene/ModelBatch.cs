@@ -35,7 +35,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         var all = CollectionsMarshal.AsSpan(items);
         for (var i = 0; i < all.Length; i++)
         {
-            if (!IsBlended(all[i])) Add(all[i], view, mask);
+            if (all[i].IsOpaque) Add(all[i], view, mask);
             else transparent.Add((-Vector3.Transform(Ball.Round(all[i]).Centre, view.View).Z, i));
         }
         opaqueEnd = geometry.Indices.Count;
@@ -80,8 +80,6 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         }
     }
 
-    static bool IsBlended(in MeshInstance item) => item.Material is Material.Glass or Material.Effect;
-
     void Add(in MeshInstance item, in Viewpoint view, TileMask? mask)
     {
         var ball = Ball.Round(item);
@@ -125,7 +123,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         var screen = onScreen.Append(source.Length);
         var (world, tint) = (item.World, Packing.Channels(item.Tint));
         var normalBias = new Vector4(0.5f, 0.5f, 0.5f, item.Material is Material.Solid or Material.Glass ? 1 : 0);
-        var opacity = new Vector4(0, 0, 0, IsBlended(item) ? 0 : 1);
+        var opacity = new Vector4(0, 0, 0, item.IsOpaque ? 1 : 0);
         var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < source.Length; i++)
         {

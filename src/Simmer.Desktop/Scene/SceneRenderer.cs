@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Simmer.Desktop;
 
 /// <summary>
@@ -63,10 +65,11 @@ sealed class SceneRenderer : IDisposable
         gpu.Gl.Flush();
 
         var share = !unhurried && IsCrowded() ? CrowdedShare : 1;
+        Coarsen(sorter.Movers, unhurried);
         DrawMovers(new SKSizeI((int)(layer.Size.Width * share), (int)(layer.Size.Height * share)));
         bindTarget();
         gpu.Set(Blend.Over);
-        gpu.Use("patch", "layer").Set("source", layer).Set("share", share);
+        gpu.Use("layer", "copy").Set("source", layer).Set("share", share);
         touched.Draw();
     }
 
@@ -74,6 +77,12 @@ sealed class SceneRenderer : IDisposable
     {
         IDisposable[] owned = [scenery, movers, blobs, touched, whole, layerTarget, layer, layerDepth];
         foreach (var part in owned) part.Dispose();
+    }
+
+    void Coarsen(List<MeshInstance> items, bool unhurried)
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+            item = item with { Mesh = CoarseMeshes.For(item, view.ScaleOf(item) * Size.Height, unhurried) };
     }
 
     bool IsCrowded() => gpu.IsSoftware && layer.Size != Size

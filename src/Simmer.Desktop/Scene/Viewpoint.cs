@@ -19,6 +19,14 @@ readonly record struct Viewpoint(Matrix4x4 View, Vector2 HalfExtent, float Near,
     /// <summary>What a shader needs to find a point again from its depth.</summary>
     public Vector4 Lens => new(HalfExtent, (Far + Near) / (Far - Near), -2 * Far * Near / (Far - Near));
 
+    /// <summary>The share of the screen's height that a unit of the item's mesh covers, at most.</summary>
+    public float ScaleOf(in MeshInstance item)
+    {
+        var (ball, stretch) = (Ball.Round(item), Ball.Stretch(item));
+        var nearest = Math.Max(Vector3.Transform(ball.Centre, View).Z - ball.Radius, Near);
+        return Math.Max(stretch.X, Math.Max(stretch.Y, stretch.Z)) / (2 * HalfExtent.Y * nearest);
+    }
+
     /// <summary>The box, in fractions of the screen, round a ball in the camera's space; false if unseen.</summary>
     public bool TryCover(Vector3 centre, float radius, out Vector2 min, out Vector2 max)
     {

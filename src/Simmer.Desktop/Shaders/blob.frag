@@ -3,7 +3,7 @@
 #include darken.glsl
 uniform sampler2D scenery;
 uniform vec3 up;
-noperspective in vec2 uv;
+in vec2 uv;
 flat in vec4 ball; // centre in the camera's space, and radius
 flat in float strength;
 out vec4 result;

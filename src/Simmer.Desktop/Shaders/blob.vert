@@ -1,7 +1,7 @@
 layout(location = 0) in vec2 corner;
 layout(location = 1) in vec4 cornerBall;
 layout(location = 2) in float cornerStrength;
-noperspective out vec2 uv;
+out vec2 uv;
 flat out vec4 ball;
 flat out float strength;
 

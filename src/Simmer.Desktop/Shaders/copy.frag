@@ -1,5 +1,5 @@
 uniform sampler2D source;
-noperspective in vec2 uv;
+in vec2 uv;
 out vec4 result;
 
 void main()

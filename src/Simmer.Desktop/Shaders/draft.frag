@@ -1,7 +1,7 @@
 // A quick stand-in for shade.frag, shown for the few frames that the real thing takes.
 #include depth.glsl
 #include shadowmap.glsl
-noperspective in vec2 uv;
+in vec2 uv;
 out vec4 result;
 
 void main()

@@ -1,7 +1,7 @@
 // Lays the shade over the fully lit scenery.
 #include darken.glsl
 uniform sampler2D scenery, shade;
-noperspective in vec2 uv;
+in vec2 uv;
 out vec4 result;
 
 void main()

@@ -1,5 +1,5 @@
 layout(location = 0) in vec2 corner;
-noperspective out vec2 uv;
+out vec2 uv;
 
 void main()
 {

@@ -1,6 +1,6 @@
 // Empties a part of the movers' layer and puts the scenery's depth back, so that scenery hides what is behind it.
 uniform sampler2D depth;
-noperspective in vec2 uv;
+in vec2 uv;
 out vec4 result;
 
 void main()

@@ -3,7 +3,7 @@
 #include depth.glsl
 #include shadowmap.glsl
 uniform float penumbra; // as a fraction of the shadow map
-noperspective in vec2 uv;
+in vec2 uv;
 out vec4 result;
 
 const int SunTaps = 5, SkyTaps = 8;

@@ -9,6 +9,7 @@ namespace Simmer.Engine;
 public sealed class ResourceCatalog(string? folder = null)
 {
     readonly Dictionary<string, Lazy<object>> made = [];
+    readonly List<string> madeSprites = [];
     readonly ConcurrentDictionary<string, SvgSprite?> drawn = [];
 
     /// <summary>A path was asked for in vain, which many callers pass over in silence.</summary>
@@ -17,11 +18,18 @@ public sealed class ResourceCatalog(string? folder = null)
     /// <summary>The paths of everything but the texts.</summary>
     public IEnumerable<string> Paths => made.Keys.Concat(SvgPaths).Order(StringComparer.Ordinal);
 
+    /// <summary>The paths of the sprites that are made in code.</summary>
+    public IEnumerable<string> SpritePaths => madeSprites;
+
     public void Add(string path, Template template) => made.Add(path, new(template));
 
     public void AddTemplate(string path, Func<Entity> build) => Add(path, new Template(build));
 
-    public void AddSprite(string path, Func<Sprite> make) => made.Add(path, new(make));
+    public void AddSprite(string path, Func<Sprite> make)
+    {
+        made.Add(path, new(make));
+        madeSprites.Add(path);
+    }
 
     public T? Find<T>(string path) where T : class
     {

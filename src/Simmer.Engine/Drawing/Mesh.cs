@@ -20,4 +20,16 @@ public sealed class Mesh
     public int[] Indices { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    /// <summary>Other triangles between the same vertices, without the vertices that they leave out.</summary>
+    public Mesh With(IEnumerable<int> corners)
+    {
+        var (used, indices, numbers) = (new List<Vertex>(), new List<int>(), new Dictionary<int, int>());
+        foreach (var corner in corners)
+        {
+            if (numbers.TryAdd(corner, used.Count)) used.Add(Vertices[corner]);
+            indices.Add(numbers[corner]);
+        }
+        return new([.. used], [.. indices]);
+    }
 }

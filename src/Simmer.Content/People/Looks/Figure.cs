@@ -28,6 +28,9 @@ sealed class Figure(Outfit outfit, Person person, bool closeUp)
 
     public Mesh Face(Expression expression) => faces[(int)expression] ??= NewFace(expression);
 
+    /// <summary>Builds the meshes of a pose for the camera now, on any thread.</summary>
+    public void Prepare() => _ = (Head, Torso, Leg, Arm, Face(Expression.Grin));
+
     Mesh NewFace(Expression expression) =>
         Shared((expression, person.Ink), shapes => Faces.Draw(shapes.At(0, HeadRise, 0), expression, person.Ink));
 

@@ -1,10 +1,10 @@
 // Shrinks the movers' layer to the screen; smooth sampling averages its samples.
-uniform sampler2D source;
 uniform float share; // of the layer's width and height that was drawn into
-noperspective in vec2 uv;
-out vec4 result;
+layout(location = 0) in vec2 corner;
+out vec2 uv;
 
 void main()
 {
-    result = texture(source, uv * share);
+    uv = corner * share;
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 }

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Simmer.Desktop;
+
+/// <summary>
+/// Stand-ins for meshes that are small on screen, where most of their triangles would be less than a pixel. Each is
+/// made on another thread when it is first wanted.
+/// </summary>
+static class CoarseMeshes
+{
+    /// <summary>How far a stand-in's surface may lie from the mesh's, in pixels.</summary>
+    const float MostError = 1.25f;
+
+    /// <summary>In the mesh's own units; every second level after it allows twice the error.</summary>
+    const float FinestError = 1f / 128;
+
+    const int Levels = 13, FewestTriangles = 16;
+
+    static readonly ConditionalWeakTable<Mesh, Task<Mesh>?[]> Made = [];
+    static readonly Errands Errands = new();
+
+    /// <summary>The coarsest that will pass for the mesh; until that is ready, the next finer one that is.</summary>
+    /// <param name="item">The mesh in full, and its material.</param>
+    /// <param name="pixelsPerUnit">How large it is shown.</param>
+    /// <param name="waits">Waits for the right one, so that a picture comes out the same every time.</param>
+    public static Mesh For(in MeshInstance item, float pixelsPerUnit, bool waits)
+    {
+        var mesh = item.Mesh;
+        var level = (int)Math.Clamp(MathF.Floor(2 * MathF.Log2(MostError / pixelsPerUnit / FinestError)), -1, Levels - 1);
+        if (level < 0 || mesh.Indices.Length < 3 * FewestTriangles) return mesh;
+        var levels = Made.GetValue(mesh, static _ => new Task<Mesh>?[Levels]);
+        var wanted = levels[level] ??= Order(mesh, FinestError * MathF.Pow(2, level / 2f), item.IsOpaque);
+        if (waits) return wanted.Result;
+        for (; level >= 0; level--)
+            if (levels[level] is { IsCompletedSuccessfully: true } ready) return ready.Result;
+        return mesh;
+    }
+
+    static Task<Mesh> Order(Mesh mesh, float error, bool isOpaque) => Errands.Run(() =>
+    {
+        var simple = Simplifier.Simplify(mesh, error);
+        return isOpaque ? BuriedFaces.Remove(simple, error / 2) : simple;
+    });
+}
