@@ -6,6 +6,7 @@ static class DevCatalog
     public static void Register(ResourceCatalog catalog)
     {
         catalog.AddTemplate(Main.DebugOverlayPath, DebugOverlay.Build);
+        catalog.AddPanel(UIPanelType.GoldDiamondPanel, DebugGoldTemplate.Build);
         catalog.AddTemplate(Scene.PathOf(BrickScene.Name), BrickScene.Build);
         catalog.AddTemplate(Scene.PathOf(SampleScene.Name), SampleScene.Build);
         catalog.AddTemplate("ui/prefabs/Coin magnet", SampleScene.ListRow);

@@ -17,7 +17,6 @@ static class InterfaceCatalog
     {
         catalog.AddPanel(UIPanelType.MainPanel, MainPanelTemplate.Build);
         catalog.AddPanel(UIPanelType.TopBar, TopBarTemplate.Build);
-        catalog.AddPanel(UIPanelType.GoldDiamondPanel, DebugGoldTemplate.Build);
         catalog.AddPanel(UIPanelType.PopDaChu, HeadChefTemplate.Build);
         catalog.AddTemplate("ui/prefabs/preSystemTips", FloatingTip.Build);
         catalog.AddTemplate("ui/prefabs/click_effect", TapEffects.Tap);
@@ -89,6 +88,6 @@ static class InterfaceCatalog
         }
     }
 
-    static void AddPanel(this ResourceCatalog catalog, string panelType, Func<Entity> build) =>
+    public static void AddPanel(this ResourceCatalog catalog, string panelType, Func<Entity> build) =>
         catalog.AddTemplate($"ui/{panelType}", build);
 }

@@ -1,7 +1,11 @@
+using Simmer.Tables;
+
 namespace Simmer.Game.Tests;
 
 public sealed class UpgradeButtonTests
 {
+    static int Cap => Tuning.LevelCaps[0];
+
     static (int Food, int Staff, int Desk) Levels =>
         (GameManager.km.upfoodlv, GameManager.km.upmanlv, GameManager.km.updesklv);
 
@@ -62,7 +66,7 @@ public sealed class UpgradeButtonTests
     [Fact]
     public void A_ladder_at_its_cap_offers_nothing_and_ignores_taps()
     {
-        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 100));
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, Cap));
 
         foreach (var button in new[] { "btn0", "btn1", "btn2" })
         {
@@ -78,7 +82,7 @@ public sealed class UpgradeButtonTests
     [Fact]
     public void The_buttons_answer_to_another_branchs_prices_at_once()
     {
-        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 100) + Saves.Key("_shopCnt", 2));
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, Cap) + Saves.Key("_shopCnt", 2));
         GameManager.kc.addGold(BigInteger.Pow(10, 40), isShowFLyGold: false);
 
         GameManager.curShopId = GameManager.kc.curShopID = 2;
