@@ -15,7 +15,7 @@ public static class Tuning
     /// hardly wait until then.
     /// </summary>
     static readonly (int Level, double Seconds)[] Waits =
-        [(1, 6), (10, 11), (20, 15), (40, 20), (55, 70), (75, 135), (100, 175), (200, 205)];
+        [(1, 6), (10, 11), (20, 14), (45, 18), (58, 80), (75, 145), (100, 185), (200, 210)];
 
     /// <summary>Seconds of income that one upgrade costs while all three ladders stand at this level.</summary>
     public static double WaitSeconds(int level)
@@ -35,7 +35,7 @@ public static class Tuning
     public const double BranchLeap = 2;
 
     /// <summary>How much dearer each variant is than the one before.</summary>
-    public const double VariantStep = 1.135;
+    public const double VariantStep = 1.16;
 
     /// <summary>What upgrades cost while the discount buff runs.</summary>
     public const int DiscountPercent = 50;
