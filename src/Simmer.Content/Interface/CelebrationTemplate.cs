@@ -11,12 +11,13 @@ sealed class CelebrationTemplate
 
     CelebrationTemplate()
     {
-        var heading = root.Group("heading").At(0, 520).PoppingIn(0.1f, 0.35f);
+        var heading = root.Group("heading").At(0, 510).PoppingIn(0.1f, 0.35f);
         heading.Icon("star", Icons.Star, 84).At(-96, 66).Turned(18).Widget.Pulsing(0.06f, 1.3f);
         heading.Icon("star", Icons.Star, 84).At(96, 66).Turned(-18).Widget.Pulsing(0.06f, 1.3f);
         heading.Icon("star", Icons.Star, 112).At(0, 82).Widget.Pulsing(0.08f, 1.3f);
-        title = heading.Ribbon("ribbon", 540).With(label => label.Parent!.LocalScale = new(1.15f, 1.15f, 1));
-        subtitle = heading.Label("txt_5", TextStyle.Caption.Sized(30), 660).At(0, -92);
+        title = heading.Ribbon("ribbon", 600);
+        title.FontSize = 46;
+        subtitle = heading.Label("txt_5", TextStyle.Caption.Sized(30), 660).At(0, -84);
 
         name = root.Label("txt_1", TextStyle.Title.Sized(62), 690).At(0, -238).With(label => label.PoppingIn(0.4f));
         var plaque = root.AddChild(Blocks.Row("plaque", 480, 92)).At(0, -334).PoppingIn(0.55f);
@@ -70,7 +71,7 @@ sealed class CelebrationTemplate
     static CommonBtnVideo BonusButton(Widget root)
     {
         var button = root.VideoButton("btn_get", 380, 116);
-        button.Widget.Label("what", TextStyle.Small.In(Ink.Ice).Sized(20), 200).At(14, 32)
+        button.Widget.Label("what", TextStyle.Small.In(Ink.Ice).Sized(22), 200).At(14, 31)
             .Says(TextId.CelebrationBonus);
         button.Widget.Icon("coin", Icons.Coin, 46).At(-62, -8);
         button.lbdes.At(56, -8).Widget.Width = 180;

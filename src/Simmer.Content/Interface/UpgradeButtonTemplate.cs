@@ -61,7 +61,7 @@ static class UpgradeButtonTemplate
     {
         var glow = root.Group("glow", Size.X, Size.Y);
         glow.Sheen(Size.X - 28, Size.Y - 30).At(0, 6).Alpha = 0.7f;
-        glow.Icon("arrow", Icons.Up, 44).At(Edge.TopRight, -14, 0).Widget.Bobbing(0, 4).PoppingIn();
+        glow.Icon("arrow", Icons.Up, 44).At(Edge.TopRight, -22, 10).Widget.Bobbing(0, 4).PoppingIn();
         return glow;
     }
 

@@ -3,6 +3,7 @@ namespace Simmer.Game;
 public static partial class TextId
 {
     public const int CloseCaption = 403001;
+    public const int StarPointsTotal = 407005;
     public const int NewEquipment = 403002;
     public const int OfflineCollect = 403003;
     public const int BranchHere = 403004;

@@ -33,7 +33,6 @@ static class RestaurantLevelTemplate
             btnClose = popUp.Close,
             nearXXLButton = popUp.FootButton(name: "nearXXLButton"),
         });
-        popUp.Confetti();
         return popUp.Root;
     }
 
@@ -55,18 +54,19 @@ static class RestaurantLevelTemplate
         var stage = popUp.Illustration("ui/progress/party_stage");
         stage.Picture("rays", Art.Rays, 460, 460).Tinted(Color.White, 0.7f).At(0, 10).Widget.Spinning();
         stage.Picture("glow", Art.Glow, 420, 420).Tinted(Ink.Sunlight).At(0, 10);
+        stage.Confetti();
         var picture = stage.Group("prize").At(0, 12).Scaled(1.1f).Icon("imgIcon", Icons.Gift, 200);
         picture.Widget.PoppingIn(0.3f).Bobbing(0, 4, 1.8f);
         stage.Twinkles("twinkles", 340, 220, 5);
         var tag = stage.Picture("bg", Art.Tag, 230, 46).At(Edge.Bottom, 0, 30);
-        var amount = popUp.Card.Well("itemInfo", 400, 88).At(0, -120);
+        var amount = popUp.Card.AddChild(Blocks.Row("itemInfo", 400, 88)).At(0, -120);
         return amount.Add(new CommonItem
         {
             bg = tag,
             lbdesc = tag.Widget.Label("lbdesc", TextStyle.Small.Sized(24), 200).At(0, 1).Says(TextId.NewEquipment),
             imgIcon = picture,
-            imgType = amount.Icon("imgType", Icons.Coin, 64).At(Edge.Left, 56, 0),
-            lbCnt = amount.Label("lbCnt", TextStyle.Heading.Sized(48).In(Ink.Orange), 270).At(28, 0),
+            imgType = amount.Icon("imgType", Icons.Coin, 64).At(Edge.Left, 56, 3),
+            lbCnt = amount.Label("lbCnt", TextStyle.Heading.Sized(48).In(Ink.Orange), 270).At(28, 3),
         });
     }
 }

@@ -20,7 +20,8 @@ static class StarTemplate
         var percent = bonus.Label("txtAddMulti", TextStyle.Heading.Sized(48).In(Ink.Green), 180)
             .At(Edge.Right, -110, 0);
         bonus.Icon("coins", Icons.Coins, 68).At(Edge.Left, 54, 0);
-        var points = card.Counter("points", Icons.Star, 150, 46).At(182, -108);
+        var points = card.Counter("points", Icons.Star, 130, 46).At(192, -108);
+        card.Label("total", TextStyle.Note.Sized(24).Right, 110).At(48, -110).Says(TextId.StarPointsTotal);
         var bar = card.Bar("bar", Art.GoldBar, BarWidth + 8, 44, y: -162);
         var raise = card.PlateButton("btnUp", Art.BluePlate, width: 320, height: 104).At(Edge.Bottom, 0, 106);
 
@@ -41,7 +42,7 @@ static class StarTemplate
             lbDesc = bonus.Label("lbDesc", TextStyle.Heading.Sized(32).Left, 200).At(Edge.Left, 202, 0),
             txtAddMulti = percent,
             animTxt = Counting(percent),
-            txtNextdesc = card.Label("txtNextdesc", TextStyle.Body.Left, 300).At(-100, -110),
+            txtNextdesc = card.Label("txtNextdesc", TextStyle.Body.Left, 240).At(-130, -110),
             txtcurExp = points.txt,
             txtNextNeed = card.Label("txtNextNeed", TextStyle.Small.Sized(26), BarWidth).At(0, -162),
             txt_kan = card.Label("txt_kan", TextStyle.Note.Sized(24), 564).At(0, -220),

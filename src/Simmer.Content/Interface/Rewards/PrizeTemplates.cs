@@ -60,7 +60,6 @@ static class PrizeTemplates
         };
         balance.Icon("icon", Icons.Diamond, 38).At(-3, 0);
         stage.Twinkles("twinkles", 480, 240, 7);
-        popUp.Confetti();
         return view;
     }
 
@@ -69,6 +68,7 @@ static class PrizeTemplates
     {
         var inside = popUp.Illustration("ui/wheel/stage");
         inside.Sunburst("sun", 540, Ink.Sunlight);
+        inside.Confetti();
         return inside;
     }
 

@@ -50,6 +50,5 @@ static class RewardListTemplate
             heading.Says(panel.isMissionbox ? TextId.ChestOpened : TextId.TaskDone);
             heading.Widget.Alpha = panel.scrollRt.Height < ListHeight ? 1 : 0;
         });
-        popUp.Confetti();
     }
 }

@@ -3,7 +3,7 @@ namespace Simmer.Content;
 /// <summary>A row of the staff panel.</summary>
 static class StaffRowTemplate
 {
-    const float TextLeft = -122, TextWidth = 250, ButtonX = 222, ButtonY = -46;
+    const float TextLeft = -122, TextWidth = 250, ButtonX = 222, ButtonY = 47;
 
     public static Widget Build()
     {
@@ -28,7 +28,7 @@ static class StaffRowTemplate
             lbGetType = way.Caption(),
             btnSel = duty,
             imgGou = duty.Widget.Icon("imgGou", Icons.Tick, 84).At(4, 8).Widget.PoppingIn(),
-            redTip = row.RedDot().At(294, 86),
+            redTip = row.RedDot().At(292, -20),
             upEff = LevelUpBurst(frame),
         });
         return row;
@@ -40,9 +40,9 @@ static class StaffRowTemplate
     /// <summary>Pinned by its right edge: the tutorial frames a point 48 pixels to the left of its position.</summary>
     static Button DutyBox(Widget row)
     {
-        var box = row.Picture("btnSel", null, 96, 96).Tinted(Color.Clear).At(308, 53).Tappable();
+        var box = row.Picture("btnSel", null, 96, 96).Tinted(Color.Clear).At(308, -49).Tappable();
         box.Widget.Pivot = Edge.Right;
-        box.Widget.Picture("box", Art.Slot, 78, 78);
+        box.Widget.Picture("box", Art.Slot, 76, 76);
         box.Widget.Label("txt", TextStyle.Note.Sized(20).Right with { Wraps = false }, 84).At(-88, 0)
             .Says(TextId.StaffDuty);
         return box;

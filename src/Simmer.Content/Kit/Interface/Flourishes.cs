@@ -72,35 +72,31 @@ public static class Flourishes
         return area;
     }
 
-    /// <summary>Two cannons that fire as a pop-up opens, from behind its card so that nothing lands on the words.</summary>
-    public static void Confetti(this PopUpCard popUp)
+    /// <summary>Two cannons that fire as a pop-up opens. Give them an area that clips, to spare the words.</summary>
+    public static void Confetti(this Widget stage)
     {
-        // Without the clip, pieces that fell off the screen would come back into sight as the pop-up shrinks away.
-        var air = popUp.Root.Group("confetti").Stretch();
-        air.SiblingIndex = popUp.Card.SiblingIndex;
-        air.ClipsChildren = true;
         foreach (var side in new[] { -1, 1 })
         {
-            air.Group("cannon").At(side * 190, popUp.Card.Height / 2 - 90).Add(new LiHua
+            stage.Group("cannon").At(side * stage.Width / 2, -stage.Height / 2).Add(new LiHua
             {
                 image = new Template(ConfettiPiece),
                 num = 28,
-                shotAngleStart = 90 - side * 10 - 40,
-                shotAngleEnd = 90 - side * 10 + 40,
-                spdStart = 9,
-                spdEnd = 20,
+                shotAngleStart = 90 + side * 24 - 20,
+                shotAngleEnd = 90 + side * 24 + 20,
+                spdStart = 14,
+                spdEnd = 30,
                 gspdyStart = 0.03f,
                 gspdyEnd = 0.06f,
                 gspdxStart = 0.95f,
                 gspdxEnd = 0.975f,
-                maxspdy = -8,
+                maxspdy = -4.5f,
             });
         }
     }
 
     static Widget ConfettiPiece()
     {
-        var piece = Blocks.Row("piece", 24, 16, "ui/wheel/confetti");
+        var piece = Blocks.Row("piece", 20, 13, "ui/wheel/confetti");
         return piece.Moving(age => piece.Squash = new(1, 0.25f + 0.75f * MathF.Abs(MathF.Cos(age * 7 + piece.Id))));
     }
 }
