@@ -24,7 +24,7 @@ public class StaffPanelTests
         Assert.Equal(
             [
                 (Mei, "Lv.2  +154% → +168%"), (Marco, "Lv.10  +247%"), (Bori, "Lv.1  +120% → +132%"),
-                (Duke, "Lv.0  +0% → +160%"), (GrannySun, "Hire for +150%"),
+                (Duke, "Lv.0  +0% → +160%"), (GrannySun, "+150% once hired"),
             ],
             game.Find<StaffPanel>().Entity.GetAll<StaffItem>().Take(5)
                 .Select(row => (row.dataSource.data.id, row.lbTxt.Value)));
