@@ -76,7 +76,7 @@ static class MainPanelTemplate
 
     static Widget CashOutCorner(Widget down)
     {
-        var corner = down.Group("sp_diamond", 120, 170).At(Edge.TopLeft, 58, -262);
+        var corner = down.Group("sp_diamond", 120, 170).At(Edge.TopLeft, 62, -212);
         corner.Picture("disc", Art.CreamRound);
         corner.Icon("btn_redbag", Icons.CashOut, 84).At(0, 8).Tappable();
         NamePlate(corner, "gotAwardImg", "ui/main2/jiangli1", TextId.CashOutCaption);

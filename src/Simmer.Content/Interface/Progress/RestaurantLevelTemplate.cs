@@ -31,7 +31,8 @@ static class RestaurantLevelTemplate
             lbAdLoading = loading.Caption(),
             btnAds = card.VideoButton("btnAds").At(Edge.Bottom, 0, ButtonY),
             btnClose = popUp.Close,
-            nearXXLButton = popUp.FootButton(name: "nearXXLButton"),
+            // Leaving this way gives up the diamonds, which "Close" would not let on.
+            nearXXLButton = popUp.FootButton(TextId.PrizeDecline, "nearXXLButton"),
         });
         return popUp.Root;
     }
