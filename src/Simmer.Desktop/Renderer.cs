@@ -57,6 +57,19 @@ sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
         for (var frame = 0; frame < 3; frame++)
             SceneAt(pixels).Draw(
                 [solid, glass, solid with { Still = true }, glass with { Still = true }], ahead, false, bindTarget);
+        WarmUpInterface(mesh, pixels, bindTarget);
+    }
+
+    /// <summary>Photographs glass and draws it in grey, which no screen does until a pop-up opens.</summary>
+    void WarmUpInterface(Mesh mesh, SKSizeI pixels, Action bindTarget)
+    {
+        var pane = new Template(() => new Entity().Add(new MeshRenderer(mesh, Material.Glass)).Entity);
+        var icon = new RenderedSprite("pane", new(8), pane) { View = Vector3.Zero };
+        graphics.Collect(new Widget { Size = icon.Size }.Add(new Image { Sprite = icon, Grey = true }).Widget);
+        pictures.BeginFrame(TimeSpan.MaxValue);
+        widgets.Prepare(graphics, pictures, new(pixels.Width, pixels.Height), pixels);
+        bindTarget();
+        widgets.Draw();
     }
 
     void DrawScene(Camera camera, Action bindTarget, bool unhurried)

@@ -10,7 +10,7 @@ sealed unsafe class RenderTarget : IDisposable
     public RenderTarget(Gpu gpu, GpuTexture? colour, GpuTexture? depth = null)
     {
         gl = gpu.Gl;
-        size = (colour ?? depth)!.Size;
+        size = (depth ?? colour)!.Size;
         handle = gl.GenFramebuffer();
         Bind();
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, colour?.Handle ?? 0, 0);

@@ -6,7 +6,7 @@ namespace Simmer.Desktop;
 sealed class Atlas(Gpu gpu) : IDisposable
 {
     const int PageWidth = 2048, PageHeight = 1024;
-    const int TallestShared = 400;
+    const int TallestShared = 400, MostPixelsShared = 50_000;
 
     /// <summary>A border that repeats the picture's edge, so that filtering never picks up a neighbour.</summary>
     const int Gutter = 1;
@@ -20,7 +20,8 @@ sealed class Atlas(Gpu gpu) : IDisposable
     public long Pixels { get; private set; }
 
     /// <summary>Whether a picture is large enough to get a texture of its own, which can be removed again.</summary>
-    public static bool StandsAlone(SKSizeI size) => size.Width + 2 * Gutter > PageWidth || size.Height > TallestShared;
+    public static bool StandsAlone(SKSizeI size) =>
+        size.Width * size.Height > MostPixelsShared || size.Height > TallestShared;
 
     public AtlasRegion Add(SKBitmap picture)
     {

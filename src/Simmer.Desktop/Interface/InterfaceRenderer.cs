@@ -6,9 +6,6 @@ sealed class InterfaceRenderer(Gpu gpu) : IDisposable
     /// <summary>A widget that is scaled up beyond this is painted with twice the pixels.</summary>
     const float Enlarged = 1.35f;
 
-    /// <summary>What is taller than this and still grows is a glow or rays, which have no detail to lose.</summary>
-    const float LargestDoubled = 400;
-
     readonly QuadBatch batch = new(gpu);
     readonly TextPainter texts = new();
     SKSizeI size;
@@ -27,7 +24,7 @@ sealed class InterfaceRenderer(Gpu gpu) : IDisposable
             if (item.Alpha * item.Graphic.Color.A <= 0.002f || IsOutOfSight(item)) continue;
 
             var scale = MathF.Sqrt(Math.Abs(item.ToScreen.GetDeterminant()));
-            var density = toPixels.M22 * (scale > Enlarged && item.Bounds.Size.Y < LargestDoubled ? 2 : 1);
+            var density = toPixels.M22 * (scale > Enlarged ? 2 : 1);
             batch.SnapsToPixels = Math.Abs(matrix.M11 - toPixels.M11) + Math.Abs(matrix.M22 - toPixels.M22) < 1e-4f;
             if (item.Graphic is Image image) new ImagePainter(batch, pictures, density).Paint(image, item);
             else if (item.Graphic is Text text) texts.Paint(batch, pictures, density, text, item);

@@ -36,20 +36,20 @@ sealed class PictureCache : IDisposable
 
     public AtlasRegion White { get; }
 
-    /// <summary>Whether this frame may paint another sprite; if not, one at another size stands in for it.</summary>
+    /// <summary>Whether this frame may paint another sprite; if not, one of another size stands in.</summary>
     public bool HasTimeLeft => Stopwatch.GetElapsedTime(frameStart) < allowance;
 
     /// <summary>Whether this frame had to do without a sprite altogether.</summary>
     public bool IsBehind { get; private set; }
 
-    /// <summary>Small pictures are never taken out, so a cache that has grown this large is replaced as a whole.</summary>
+    /// <summary>Small pictures are never taken out, so a cache this large is replaced as a whole.</summary>
     public bool IsFull => atlas.Pixels > MostPixels;
 
     /// <summary>The sprite at about a size; nothing while there is no time to paint it, or if it is faulty.</summary>
     public AtlasRegion? Get(Sprite sprite, Vector2 pixels)
     {
         if (!sprites.TryGetValue(sprite, out var sizes)) sprites[sprite] = sizes = [];
-        var size = ToSize(pixels);
+        var size = ToSize(sprite is SvgSprite { IsSoft: true } ? Vector2.Min(pixels, sprite.Size) : pixels);
         if (sizes.Count >= MostExactSizes && !sizes.ContainsKey(size))
             size = ToSize(new(Standard(size.Width), Standard(size.Height)));
         if (sprite is SvgSprite && Atlas.StandsAlone(size)) largeLastShown[(sprite, size)] = frame;

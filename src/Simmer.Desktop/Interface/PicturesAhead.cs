@@ -8,7 +8,7 @@ namespace Simmer.Desktop;
 /// </summary>
 sealed class PicturesAhead
 {
-    /// <summary>Only one piece of equipment is ever shown at a time, so theirs can wait until they are wanted.</summary>
+    /// <summary>Equipment is shown one piece at a time, so its pictures can wait until they are wanted.</summary>
     const string Equipment = "ui/images/items/";
 
     readonly Task<RenderedSprite[]> prepared = Task.Run(Prepare);

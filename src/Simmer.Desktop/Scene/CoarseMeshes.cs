@@ -26,7 +26,8 @@ static class CoarseMeshes
     public static Mesh For(in MeshInstance item, float pixelsPerUnit, bool waits)
     {
         var mesh = item.Mesh;
-        var level = (int)Math.Clamp(MathF.Floor(2 * MathF.Log2(MostError / pixelsPerUnit / FinestError)), -1, Levels - 1);
+        var doublings = MathF.Log2(MostError / pixelsPerUnit / FinestError);
+        var level = (int)Math.Clamp(MathF.Floor(2 * doublings), -1, Levels - 1);
         if (level < 0 || mesh.Indices.Length < 3 * FewestTriangles) return mesh;
         var levels = Made.GetValue(mesh, static _ => new Task<Mesh>?[Levels]);
         var wanted = levels[level] ??= Order(mesh, FinestError * MathF.Pow(2, level / 2f), item.IsOpaque);

@@ -10,7 +10,7 @@ namespace Simmer.Desktop;
 sealed class ModelBatch(Gpu gpu) : IDisposable
 {
     const int Bytes = Geometry<ModelVertex>.Bytes;
-    const int IndicesPerHelping = 3 * 24_000;
+    const int IndicesPerHelping = 3 * 12_000;
     const float SprawlingSize = 0.15f;
 
     /// <summary>How far, in pixels, a driver may move a corner before it fills a triangle.</summary>
@@ -66,7 +66,13 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         geometry.Draw(opaqueEnd, transparentEnd);
     }
 
-    public void DrawCasters() => DrawInHelpings(transparentEnd, geometry.Indices.Count);
+    /// <summary>This is the last that is wanted of scenery, so the driver's copy of it is let go.</summary>
+    public void DrawCasters()
+    {
+        DrawInHelpings(transparentEnd, geometry.Indices.Count);
+        geometry.Clear();
+        geometry.Upload();
+    }
 
     public void Dispose() => geometry.Dispose();
 

@@ -14,6 +14,9 @@ sealed class SceneRenderer : IDisposable
     /// <summary>With more moving triangles than this, a software driver only keeps up on less of the layer.</summary>
     const int CrowdedTriangles = 70_000;
 
+    /// <summary>Well below the other, so that a kitchen near the limit does not flicker between the two.</summary>
+    const int UncrowdedTriangles = 55_000;
+
     const float CrowdedShare = 0.75f;
 
     readonly Gpu gpu;
@@ -23,8 +26,8 @@ sealed class SceneRenderer : IDisposable
     readonly BlobShadows blobs;
     readonly TileMask mask;
     readonly ScreenPatches touched, whole;
-    readonly GpuTexture layer, layerDepth;
-    readonly RenderTarget layerTarget;
+    readonly GpuTexture picture;
+    MoverLayer layer;
     Viewpoint view;
 
     public SceneRenderer(Gpu gpu, SKSizeI size)
@@ -33,10 +36,9 @@ sealed class SceneRenderer : IDisposable
         var limit = gpu.IsSoftware ? MostSupersampledInSoftware : MostSupersampled;
         var samples = size.Width * size.Height <= limit ? 2 : 1;
         var fine = new SKSizeI(size.Width * samples, size.Height * samples);
-        layer = GpuTexture.Colour(gpu, fine, smooth: true);
-        layerDepth = GpuTexture.Depth(gpu, fine);
-        layerTarget = new RenderTarget(gpu, layer, layerDepth);
-        scenery = new Scenery(gpu, size, layer);
+        picture = GpuTexture.Colour(gpu, fine, smooth: true);
+        layer = new MoverLayer(gpu, picture, share: 1);
+        scenery = new Scenery(gpu, size, picture);
         (movers, blobs, mask) = (new ModelBatch(gpu), new BlobShadows(gpu), new TileMask(size));
         (touched, whole) = (new ScreenPatches(gpu), new ScreenPatches(gpu));
     }
@@ -64,18 +66,18 @@ sealed class SceneRenderer : IDisposable
         blobs.Draw(sorter.Movers, view, scenery);
         gpu.Gl.Flush();
 
-        var share = !unhurried && IsCrowded() ? CrowdedShare : 1;
+        FitLayer(!unhurried && IsCrowded() ? CrowdedShare : 1);
         Coarsen(sorter.Movers, unhurried);
-        DrawMovers(new SKSizeI((int)(layer.Size.Width * share), (int)(layer.Size.Height * share)));
+        DrawMovers();
         bindTarget();
         gpu.Set(Blend.Over);
-        gpu.Use("layer", "copy").Set("source", layer).Set("share", share);
+        gpu.Use("layer", "copy").Set("source", picture).Set("share", layer.Share);
         touched.Draw();
     }
 
     public void Dispose()
     {
-        IDisposable[] owned = [scenery, movers, blobs, touched, whole, layerTarget, layer, layerDepth];
+        IDisposable[] owned = [scenery, movers, blobs, touched, whole, layer, picture];
         foreach (var part in owned) part.Dispose();
     }
 
@@ -85,15 +87,22 @@ sealed class SceneRenderer : IDisposable
             item = item with { Mesh = CoarseMeshes.For(item, view.ScaleOf(item) * Size.Height, unhurried) };
     }
 
-    bool IsCrowded() => gpu.IsSoftware && layer.Size != Size
-        && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3) > CrowdedTriangles;
+    bool IsCrowded() => gpu.IsSoftware && picture.Size != Size
+        && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3)
+        > (layer.Share < 1 ? UncrowdedTriangles : CrowdedTriangles);
 
-    void DrawMovers(SKSizeI used)
+    void FitLayer(float share)
     {
-        movers.Build(sorter.Movers, view, used, mask);
+        if (share == layer.Share) return;
+        layer.Dispose();
+        layer = new MoverLayer(gpu, picture, share);
+    }
+
+    void DrawMovers()
+    {
+        movers.Build(sorter.Movers, view, layer.Size, mask);
         mask.MoveTo(touched);
-        layerTarget.Bind();
-        gpu.Gl.Viewport(0, 0, (uint)used.Width, (uint)used.Height);
+        layer.Bind();
         gpu.Set(Blend.Replace, DepthUse.Overwrite);
         gpu.Use("patch", "restore").Set("depth", scenery.Depth);
         touched.Draw();

@@ -5,7 +5,7 @@ namespace Simmer.Engine;
 
 /// <summary>
 /// A sprite drawn in SVG. The root's width and height are its native size, and an attribute
-/// data-border="left bottom right top" makes it a sliced one.
+/// data-border="left bottom right top" makes it a sliced one; data-soft="" sets <see cref="IsSoft"/>.
 /// </summary>
 public sealed class SvgSprite : Sprite
 {
@@ -16,9 +16,13 @@ public sealed class SvgSprite : Sprite
         root.MoveToContent();
         Size = new(Number(root["width"]!), Number(root["height"]!));
         if (root["data-border"] is { } border) Border = new([.. border.Split(' ').Select(Number)]);
+        IsSoft = root["data-soft"] is not null;
     }
 
     public string Source { get; }
+
+    /// <summary>Like a glow, it has no detail that painting it above its native size would bring out.</summary>
+    public bool IsSoft { get; }
 
     /// <summary>A square sprite of a PNG or JPEG file's bytes; nothing for any other content.</summary>
     public static SvgSprite? OfPhoto(string name, byte[] file, float size)

@@ -9,7 +9,7 @@ sealed class BenchCommand : Command
 {
     const double SecondsAfterOpening = 0.5;
 
-    static readonly TimeSpan RealPlay = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan RealPlay = TimeSpan.FromSeconds(20);
 
     public BenchCommand() : base("bench", "Measures steps, frames, pop-ups, start-up and memory.") =>
         SetAction(_ => Run());
@@ -30,7 +30,7 @@ sealed class BenchCommand : Command
         Console.WriteLine("Drawing");
         var (frames, worstOpenMs, drawCalls) = Draw();
         var drawnPeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine($"  {drawnPeakMb} MB after all of these");
+        Console.WriteLine($"  this process has held {drawnPeakMb} MB at most");
 
         Console.WriteLine("Stepping without drawing");
         var (usual, doubled) = (Bench.Steps(twiceTheWorkers: false), Bench.Steps(twiceTheWorkers: true));
@@ -47,7 +47,8 @@ sealed class BenchCommand : Command
             bytesPerStep = usual.Bytes,
             drawCalls,
             startMs = Math.Round(Math.Max(fresh.StartMs, busy.StartMs)),
-            peakMb = Math.Max(busy.PeakMb, drawnPeakMb),
+            peakMb = Math.Max(fresh.PeakMb, busy.PeakMb),
+            peakAfterOpeningsMb = drawnPeakMb,
             errors,
         }));
         return errors.Count == 0 ? 0 : 1;

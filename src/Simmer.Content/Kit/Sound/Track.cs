@@ -16,7 +16,8 @@ public sealed class Track(float seconds)
         var track = new Track(seconds);
         compose(track);
         var gain = Peak / track.samples.Max(MathF.Abs);
-        return Array.ConvertAll(track.samples, sample => sample * gain);
+        foreach (ref var sample in track.samples.AsSpan()) sample *= gain;
+        return track.samples;
     });
 
     /// <summary>The number of a note such as "C4" (60) or "Bb3".</summary>
