@@ -44,10 +44,17 @@ public sealed class ScreenCheck(Fonts fonts)
         return problems;
     }
 
-    /// <summary>The wordings of each family; the demo scenes have no tables.</summary>
-    static List<List<string>> Families() => GameManager.isKitchenLoaded
-        ? TextFamilies.All().ConvertAll(ids => ids.ConvertAll(LangManager.getStringById))
-        : [];
+    /// <summary>
+    /// The wordings of each family, without those that some unrelated text shares. The demo scenes have no tables.
+    /// </summary>
+    static List<List<string>> Families()
+    {
+        if (!GameManager.isKitchenLoaded) return [];
+        var families = TextFamilies.All();
+        var unrelated = Game.xls.langData.getItems().Select(row => row.id).Except(families.SelectMany(ids => ids))
+            .Select(LangManager.getStringById).ToHashSet();
+        return families.ConvertAll(ids => ids.Select(LangManager.getStringById).Except(unrelated).ToList());
+    }
 
     /// <summary>A box that shows one dish, prize or member of staff must hold any other as well.</summary>
     static IEnumerable<string> Alternatives(string shown, List<List<string>> families) =>
