@@ -10,8 +10,7 @@ static class RestaurantLevelTemplate
         var popUp = new PopUpCard(660, 820, y: -36);
         var card = popUp.Card;
         Medal(popUp.Root);
-        var balance = card.Group("sp_diamond", 564, 44).At(0, -196);
-        balance.Icon("icon", Icons.Diamond, 38).At(-3, 0);
+        var balance = card.DiamondBalance("txt_my", y: -196);
         var free = card.PlateButton("btnfree", Art.GreenPlate, width: 320, height: 104).At(Edge.Bottom, 0, ButtonY);
         var loading = card.PlateButton("btnAdsLoading", Art.GreyPlate, width: 320).At(Edge.Bottom, 0, ButtonY);
         free.Widget.Pulsing(0.04f).Sheen(280, 76).At(0, Buttons.FaceY);
@@ -21,10 +20,9 @@ static class RestaurantLevelTemplate
             itemInfo = Prize(popUp),
             lbTitle = popUp.Title,
             lbDesc = card.Label("lbDesc", TextStyle.Heading, 564).At(0, -38),
-            sp_diamond = balance,
-            txt_my = balance.Label("txt_my", TextStyle.Body.Right, 250).At(-157, 0),
-            txt_my_diamond = balance.Label("txt_my_diamond", TextStyle.Heading.Sized(28).In(Ink.Blue).Left, 250)
-                .At(149, 0),
+            sp_diamond = balance.Line,
+            txt_my = balance.Caption,
+            txt_my_diamond = balance.Amount,
             btnfree = free,
             lbfree = free.Caption(),
             btnAdsLoading = loading,

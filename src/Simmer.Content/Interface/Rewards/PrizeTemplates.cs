@@ -42,7 +42,7 @@ static class PrizeTemplates
         var card = popUp.Card;
         var stage = Stage(popUp);
         var effect = card.Picture("effect", Art.Row, 564, 96).At(0, -114).Widget;
-        var balance = card.Group("sp_diamond", 564, 44).At(0, -200);
+        var balance = card.DiamondBalance("txt_4", y: -200);
         var view = new PrizeView
         {
             gold = CoinShower(stage),
@@ -51,14 +51,12 @@ static class PrizeTemplates
             icon = effect.Icon("icon", null, 72).At(Edge.Left, 52, 3),
             txt_2 = effect.Label("txt_2", TextStyle.Heading.Sized(48).In(Ink.Orange), 440).At(34, 3),
             txt_3 = card.Label("txt_3", TextStyle.Body, 564).At(0, -200),
-            sp_diamond = balance,
-            txt_4 = balance.Label("txt_4", TextStyle.Body.Right, 250).At(-157, 0),
-            txt_my_diamond = balance.Label("txt_my_diamond", TextStyle.Heading.Sized(28).In(Ink.Blue).Left, 250)
-                .At(149, 0),
+            sp_diamond = balance.Line,
+            txt_4 = balance.Caption,
+            txt_my_diamond = balance.Amount,
             btn_close = popUp.Close,
             nearXXLCloseBtn = popUp.FootButton(TextId.PrizeDecline),
         };
-        balance.Icon("icon", Icons.Diamond, 38).At(-3, 0);
         stage.Twinkles("twinkles", 480, 240, 7);
         return view;
     }

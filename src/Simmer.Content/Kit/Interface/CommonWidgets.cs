@@ -46,6 +46,18 @@ public static class CommonWidgets
         });
     }
 
+    /// <summary>The player's diamonds on one line: a caption, the icon and the amount.</summary>
+    public static (Widget Line, Text Caption, Text Amount) DiamondBalance(
+        this Widget parent, string captionName, float y)
+    {
+        var line = parent.Group("sp_diamond", 564, 44).At(0, y);
+        line.Icon("icon", Icons.Diamond, 38).At(-3, 0);
+        return (
+            line,
+            line.Label(captionName, TextStyle.Body.Right, 250).At(-157, 0),
+            line.Label("txt_my_diamond", TextStyle.Heading.Sized(28).In(Ink.Blue).Left, 250).At(149, 0));
+    }
+
     /// <summary>A plate with a caption above a price in diamonds.</summary>
     public static ComCostBtn CostButton(this Widget parent, string name, float width = 160, float height = 100)
     {
