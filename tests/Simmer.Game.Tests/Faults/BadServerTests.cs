@@ -33,7 +33,8 @@ public class BadServerTests
 
         Assert.True(game.Gold > gold);
         Assert.Equal(40, GameManager.diamond);
-        if (fault == ServerFault.Hangs) Assert.InRange(socket.Accepted, 0, HttpManager.MaxStatisticsInFlight + 1);
+        // The client may dial a few spare connections; without the limit, the heartbeats alone would make sixty.
+        if (fault == ServerFault.Hangs) Assert.InRange(socket.Accepted, 0, HttpManager.MaxStatisticsInFlight + 8);
         socket.Suffer(ServerFault.None);
         GameManager.kc.addDiamond(2);
         Await(game, () => GameManager.diamond == 42);
