@@ -67,7 +67,7 @@ sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
         var icon = new RenderedSprite("pane", new(8), pane) { View = Vector3.Zero };
         graphics.Collect(new Widget { Size = icon.Size }.Add(new Image { Sprite = icon, Grey = true }).Widget);
         pictures.BeginFrame(TimeSpan.MaxValue);
-        widgets.Prepare(graphics, pictures, new(pixels.Width, pixels.Height), pixels);
+        widgets.Prepare(graphics, pictures, new(pixels.Width, pixels.Height), size = pixels);
         bindTarget();
         widgets.Draw();
     }
@@ -82,6 +82,7 @@ sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
             lastCamera = camera;
         }
 
+        SceneAt(size).IsLate = !pictures.HasTimeToSpare;
         SceneAt(size).Draw(CollectionsMarshal.AsSpan(models.Instances), view, unhurried, bindTarget);
     }
 

@@ -5,7 +5,11 @@ namespace Simmer.Desktop;
 /// <summary>Packs sprites and glyphs into a few large textures, so that a screen takes few draw calls.</summary>
 sealed class Atlas(Gpu gpu) : IDisposable
 {
-    const int PageWidth = 2048, PageHeight = 1024;
+    const int PageWidth = 2048, FirstPageHeight = 1536;
+
+    /// <summary>Later pages are added in the middle of play, where setting up a whole one would show.</summary>
+    const int LaterPageHeight = 512;
+
     const int TallestShared = 400, MostPixelsShared = 50_000;
 
     /// <summary>A border that repeats the picture's edge, so that filtering never picks up a neighbour.</summary>
@@ -25,10 +29,14 @@ sealed class Atlas(Gpu gpu) : IDisposable
 
     public AtlasRegion Add(SKBitmap picture)
     {
+        if (StandsAlone(picture.Info.Size))
+        {
+            NewTexture(picture.Width, picture.Height).Write(SKPointI.Empty, picture);
+            return new AtlasRegion(textures[^1], picture.Info.Rect);
+        }
+
         using var padded = Pad(picture);
-        var (texture, corner) = StandsAlone(picture.Info.Size)
-            ? (NewTexture(padded.Width, padded.Height), SKPointI.Empty)
-            : Reserve(padded.Width, padded.Height);
+        var (texture, corner) = Reserve(padded.Width, padded.Height);
         texture.Write(corner, padded);
         var area = SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, picture.Width, picture.Height);
         return new AtlasRegion(texture, area);
@@ -46,8 +54,7 @@ sealed class Atlas(Gpu gpu) : IDisposable
 
     (GpuTexture, SKPointI) Reserve(int width, int height)
     {
-        var shelf = shelves
-            .Find(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= PageWidth)
+        var shelf = shelves.Find(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= PageWidth)
             ?? NewShelf((height + 7) / 8 * 8);
         shelf.Used += width;
         return (shelf.Page, new SKPointI(shelf.Used - width, shelf.Top));
@@ -55,8 +62,8 @@ sealed class Atlas(Gpu gpu) : IDisposable
 
     Shelf NewShelf(int height)
     {
-        if (page == null || pageFilledTo + height > PageHeight)
-            (page, pageFilledTo) = (NewTexture(PageWidth, PageHeight), 0);
+        if (page == null || pageFilledTo + height > page.Size.Height)
+            (page, pageFilledTo) = (NewTexture(PageWidth, page == null ? FirstPageHeight : LaterPageHeight), 0);
         shelves.Add(new Shelf(page, pageFilledTo, height));
         pageFilledTo += height;
         return shelves[^1];

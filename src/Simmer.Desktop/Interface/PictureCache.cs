@@ -14,6 +14,9 @@ sealed class PictureCache : IDisposable
     /// <summary>A large picture that has not been shown for this many frames is let go.</summary>
     const int FramesKept = 60;
 
+    /// <summary>While another size can stand in, a sprite gets only this part of a frame's time for painting.</summary>
+    const int LeisureDivisor = 5;
+
     readonly Gpu gpu;
     readonly Atlas atlas;
     readonly Dictionary<Sprite, Dictionary<SKSizeI, AtlasRegion?>> sprites = [];
@@ -36,14 +39,16 @@ sealed class PictureCache : IDisposable
 
     public AtlasRegion White { get; }
 
-    /// <summary>Whether this frame may paint another sprite; if not, one of another size stands in.</summary>
-    public bool HasTimeLeft => Stopwatch.GetElapsedTime(frameStart) < allowance;
+    /// <summary>Whether this frame has time for a picture that it could do without.</summary>
+    public bool HasTimeToSpare => Spent < allowance / LeisureDivisor;
 
     /// <summary>Whether this frame had to do without a sprite altogether.</summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>Small pictures are never taken out, so a cache this large is replaced as a whole.</summary>
     public bool IsFull => atlas.Pixels > MostPixels;
+
+    TimeSpan Spent => Stopwatch.GetElapsedTime(frameStart);
 
     /// <summary>The sprite at about a size; nothing while there is no time to paint it, or if it is faulty.</summary>
     public AtlasRegion? Get(Sprite sprite, Vector2 pixels)
@@ -54,7 +59,7 @@ sealed class PictureCache : IDisposable
             size = ToSize(new(Standard(size.Width), Standard(size.Height)));
         if (sprite is SvgSprite && Atlas.StandsAlone(size)) largeLastShown[(sprite, size)] = frame;
         if (sizes.TryGetValue(size, out var region)) return region;
-        if (!HasTimeLeft)
+        if (sizes.Count == 0 ? Spent >= allowance : !HasTimeToSpare)
         {
             IsBehind |= sizes.Count == 0;
             return sizes.Values.LastOrDefault();

@@ -19,7 +19,7 @@ sealed class PicturesAhead
     {
         if (!prepared.IsCompleted) return;
         if (pictures != filling) (filling, next) = (pictures, 0);
-        if (next < prepared.Result.Length && pictures.HasTimeLeft)
+        if (next < prepared.Result.Length && pictures.HasTimeToSpare)
             pictures.PaintStandIn(prepared.Result[next++], density);
     }
 

@@ -5,8 +5,11 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
 {
     const int MostCorners = 8;
 
+    /// <summary>The quickest shader, for pictures that take a draw call of their own anyway.</summary>
+    const string Copy = "copy";
+
     readonly Geometry<QuadVertex> geometry = new(gpu, 2, 2, Geometry<QuadVertex>.Bytes);
-    readonly List<(GpuTexture Texture, bool Grey, int FirstIndex)> runs = [];
+    readonly List<(GpuTexture Texture, string Shader, int FirstIndex)> runs = [];
 
     /// <summary>From the coordinates of the boxes that follow to pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -20,6 +23,8 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
 
     /// <summary>Moves corners to whole pixels, so that a picture painted at its box's size is not blurred.</summary>
     public bool SnapsToPixels { get; set; }
+
+    bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     public void Clear()
     {
@@ -43,8 +48,9 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
         }
         if (!inside) count = CutToClip(polygon, count);
         if (count < 3) return;
-        if (runs.Count == 0 || runs[^1].Texture != region.Texture || runs[^1].Grey != Grey)
-            runs.Add((region.Texture, Grey, geometry.Indices.Count));
+        var shader = Grey ? "grey" : tint == uint.MaxValue && region.StandsAlone && IsUpright ? Copy : "quad";
+        if (runs.Count == 0 || runs[^1].Texture != region.Texture || runs[^1].Shader != shader)
+            runs.Add((region.Texture, shader, geometry.Indices.Count));
         geometry.AddPolygon(polygon[..count]);
     }
 
@@ -54,7 +60,7 @@ sealed class QuadBatch(Gpu gpu) : IDisposable
         gpu.Set(Blend.Over);
         for (var i = 0; i < runs.Count; i++)
         {
-            gpu.Use("quad", runs[i].Grey ? "grey" : "quad").Set("source", runs[i].Texture)
+            gpu.Use(runs[i].Shader == Copy ? "plain" : "quad", runs[i].Shader).Set("source", runs[i].Texture)
                 .Set("toClip", new Vector4(2f / size.Width, 2f / size.Height, -1, -1));
             geometry.Draw(runs[i].FirstIndex, i + 1 < runs.Count ? runs[i + 1].FirstIndex : geometry.Indices.Count);
         }

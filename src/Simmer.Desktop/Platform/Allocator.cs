@@ -9,6 +9,9 @@ static class Allocator
     const int MmapThreshold = -3;
     const int ArenaLimit = -8;
 
+    /// <summary>In bytes: just below a picture of the whole screen, which is worth giving back.</summary>
+    const int SmallestReturned = 3_800_000;
+
     /// <summary>
     /// Mesa allocates and frees megabytes every frame. By default glibc hands them back to the system each time,
     /// and faulting them in again more than doubles the time of a frame.
@@ -19,7 +22,7 @@ static class Allocator
         try
         {
             mallopt(TrimThreshold, 1 << 30);
-            mallopt(MmapThreshold, 3 << 20);
+            mallopt(MmapThreshold, SmallestReturned);
             mallopt(ArenaLimit, 2);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -22,24 +22,25 @@ static class CoarseMeshes
     /// <summary>The coarsest that will pass for the mesh; until that is ready, the next finer one that is.</summary>
     /// <param name="item">The mesh in full, and its material.</param>
     /// <param name="pixelsPerUnit">How large it is shown.</param>
-    /// <param name="waits">Waits for the right one, so that a picture comes out the same every time.</param>
-    public static Mesh For(in MeshInstance item, float pixelsPerUnit, bool waits)
+    public static Mesh For(in MeshInstance item, float pixelsPerUnit)
     {
         var mesh = item.Mesh;
         var doublings = MathF.Log2(MostError / pixelsPerUnit / FinestError);
         var level = (int)Math.Clamp(MathF.Floor(2 * doublings), -1, Levels - 1);
         if (level < 0 || mesh.Indices.Length < 3 * FewestTriangles) return mesh;
         var levels = Made.GetValue(mesh, static _ => new Task<Mesh>?[Levels]);
-        var wanted = levels[level] ??= Order(mesh, FinestError * MathF.Pow(2, level / 2f), item.IsOpaque);
-        if (waits) return wanted.Result;
+        levels[level] ??= Order(mesh, FinestError * MathF.Pow(2, level / 2f), item.IsOpaque);
         for (; level >= 0; level--)
             if (levels[level] is { IsCompletedSuccessfully: true } ready) return ready.Result;
         return mesh;
     }
 
-    static Task<Mesh> Order(Mesh mesh, float error, bool isOpaque) => Errands.Run(() =>
+    /// <summary>A stand-in whose surface lies within an error of the mesh's, in the mesh's own units.</summary>
+    public static Mesh Make(Mesh mesh, float error, bool isOpaque)
     {
         var simple = Simplifier.Simplify(mesh, error);
         return isOpaque ? BuriedFaces.Remove(simple, error / 2) : simple;
-    });
+    }
+
+    static Task<Mesh> Order(Mesh mesh, float error, bool isOpaque) => Errands.Run(() => Make(mesh, error, isOpaque));
 }

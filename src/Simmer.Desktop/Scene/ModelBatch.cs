@@ -10,7 +10,7 @@ namespace Simmer.Desktop;
 sealed class ModelBatch(Gpu gpu) : IDisposable
 {
     const int Bytes = Geometry<ModelVertex>.Bytes;
-    const int IndicesPerHelping = 3 * 12_000;
+    const int IndicesPerHelping = 3 * 16_000;
     const float SprawlingSize = 0.15f;
 
     /// <summary>How far, in pixels, a driver may move a corner before it fills a triangle.</summary>
@@ -25,8 +25,15 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
     float near;
     int opaqueEnd, transparentEnd;
 
-    /// <summary>Merges the items. Movers mark the mask; without one they are scenery, and cast shadows.</summary>
-    public void Build(List<MeshInstance> items, in Viewpoint view, SKSizeI size, TileMask? mask = null)
+    /// <summary>Merges and uploads things that stand still.</summary>
+    public void Build(List<MeshInstance> items, in Viewpoint view, SKSizeI size)
+    {
+        Merge(items, view, size, mask: null);
+        Upload();
+    }
+
+    /// <summary>On any thread. Movers mark the mask; without one they are scenery, and cast shadows.</summary>
+    public void Merge(List<MeshInstance> items, in Viewpoint view, SKSizeI size, TileMask? mask)
     {
         (viewProjection, near, pixels) = (view.ViewProjection, view.Near, new Vector2(size.Width, size.Height));
         geometry.Clear();
@@ -43,8 +50,9 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         foreach (var (_, index) in transparent) Add(all[index], view, mask);
         transparentEnd = geometry.Indices.Count;
         casters.Items.CopyTo(geometry.Indices.Append(casters.Count));
-        geometry.Upload();
     }
+
+    public void Upload() => geometry.Upload();
 
     public void Draw(in Viewpoint view, ModelPass pass)
     {

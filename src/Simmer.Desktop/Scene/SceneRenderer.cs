@@ -11,7 +11,7 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Beyond these sizes pixels are too small for jagged edges to show, and too many to quadruple.</summary>
     const int MostSupersampledInSoftware = 1_500_000, MostSupersampled = 4_200_000;
 
-    /// <summary>With more moving triangles than this, a software driver only keeps up on less of the layer.</summary>
+    /// <summary>With more moving triangles, a software driver needs coarser meshes and fewer pixels.</summary>
     const int CrowdedTriangles = 70_000;
 
     /// <summary>Well below the other, so that a kitchen near the limit does not flicker between the two.</summary>
@@ -22,13 +22,13 @@ sealed class SceneRenderer : IDisposable
     readonly Gpu gpu;
     readonly StillSorter sorter = new();
     readonly Scenery scenery;
-    readonly ModelBatch movers;
+    readonly MoverBatches movers;
     readonly BlobShadows blobs;
-    readonly TileMask mask;
-    readonly ScreenPatches touched, whole;
+    readonly ScreenPatches whole;
     readonly GpuTexture picture;
     MoverLayer layer;
     Viewpoint view;
+    bool crowded;
 
     public SceneRenderer(Gpu gpu, SKSizeI size)
     {
@@ -39,11 +39,13 @@ sealed class SceneRenderer : IDisposable
         picture = GpuTexture.Colour(gpu, fine, smooth: true);
         layer = new MoverLayer(gpu, picture, share: 1);
         scenery = new Scenery(gpu, size, picture);
-        (movers, blobs, mask) = (new ModelBatch(gpu), new BlobShadows(gpu), new TileMask(size));
-        (touched, whole) = (new ScreenPatches(gpu), new ScreenPatches(gpu));
+        (movers, blobs, whole) = (new MoverBatches(gpu, size), new BlobShadows(gpu), new ScreenPatches(gpu));
     }
 
     public SKSizeI Size { get; }
+
+    /// <summary>Set for a frame that has already spent its time, so that whatever can wait does.</summary>
+    public bool IsLate { get; set; }
 
     /// <summary>Draws the scene over the whole of a target.</summary>
     /// <param name="items">All that is to be seen.</param>
@@ -52,61 +54,74 @@ sealed class SceneRenderer : IDisposable
     /// <param name="bindTarget">Directs drawing to the target, where it is left.</param>
     public void Draw(ReadOnlySpan<MeshInstance> items, in Viewpoint viewpoint, bool unhurried, Action bindTarget)
     {
-        var redraw = sorter.Sort(items, unhurried || viewpoint != view);
+        var redraw = sorter.Sort(items, unhurried || viewpoint != view, IsLate);
         view = viewpoint;
         if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall);
-        else scenery.Refine();
+        else if (!IsLate) scenery.Refine();
         while (unhurried && !scenery.IsComplete) scenery.Refine();
 
-        // The ground goes first, so that the driver can be filling it in while the movers are merged.
+        crowded = !unhurried && IsCrowded();
+        var shrinks = crowded && picture.Size != Size && layer.Share > CrowdedShare;
+        if (shrinks) ShrinkLayer();
+        if (crowded) Coarsen(sorter.Movers);
+        movers.BeginMerging(sorter.Movers, view, layer.Size);
+        WipeLayer(wholly: redraw || shrinks);
+        DrawGround(bindTarget);
+        DrawMovers(bindTarget);
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [scenery, movers, blobs, whole, layer, picture];
+        foreach (var part in owned) part.Dispose();
+    }
+
+    void Coarsen(List<MeshInstance> items)
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+            item = item with { Mesh = CoarseMeshes.For(item, view.ScaleOf(item) * Size.Height) };
+    }
+
+    bool IsCrowded() => gpu.IsSoftware
+        && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3) > (crowded ? UncrowdedTriangles : CrowdedTriangles);
+
+    /// <summary>It stays small when the crowd has gone, since setting up a new one makes a frame late.</summary>
+    void ShrinkLayer()
+    {
+        layer.Dispose();
+        layer = new MoverLayer(gpu, picture, CrowdedShare);
+    }
+
+    /// <summary>As a rule only the tiles that the last frame's movers touched need it.</summary>
+    void WipeLayer(bool wholly)
+    {
+        layer.Bind();
+        gpu.Set(Blend.Replace);
+        gpu.Use("patch", "clear");
+        movers.Touched.Draw();
+        gpu.Set(Blend.Replace, DepthUse.Overwrite);
+        gpu.Use("patch", "restore").Set("depth", scenery.Depth);
+        if (wholly) whole.DrawBand();
+        else movers.Covered.Draw();
+    }
+
+    void DrawGround(Action bindTarget)
+    {
         bindTarget();
         gpu.Set(Blend.Replace);
         gpu.Use("patch", "copy").Set("source", scenery.Finished);
         whole.DrawBand();
         blobs.Draw(sorter.Movers, view, scenery);
         gpu.Gl.Flush();
+    }
 
-        FitLayer(!unhurried && IsCrowded() ? CrowdedShare : 1);
-        Coarsen(sorter.Movers, unhurried);
-        DrawMovers();
+    void DrawMovers(Action bindTarget)
+    {
+        layer.Bind();
+        movers.Draw(view);
         bindTarget();
         gpu.Set(Blend.Over);
         gpu.Use("layer", "copy").Set("source", picture).Set("share", layer.Share);
-        touched.Draw();
-    }
-
-    public void Dispose()
-    {
-        IDisposable[] owned = [scenery, movers, blobs, touched, whole, layer, picture];
-        foreach (var part in owned) part.Dispose();
-    }
-
-    void Coarsen(List<MeshInstance> items, bool unhurried)
-    {
-        foreach (ref var item in CollectionsMarshal.AsSpan(items))
-            item = item with { Mesh = CoarseMeshes.For(item, view.ScaleOf(item) * Size.Height, unhurried) };
-    }
-
-    bool IsCrowded() => gpu.IsSoftware && picture.Size != Size
-        && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3)
-        > (layer.Share < 1 ? UncrowdedTriangles : CrowdedTriangles);
-
-    void FitLayer(float share)
-    {
-        if (share == layer.Share) return;
-        layer.Dispose();
-        layer = new MoverLayer(gpu, picture, share);
-    }
-
-    void DrawMovers()
-    {
-        movers.Build(sorter.Movers, view, layer.Size, mask);
-        mask.MoveTo(touched);
-        layer.Bind();
-        gpu.Set(Blend.Replace, DepthUse.Overwrite);
-        gpu.Use("patch", "restore").Set("depth", scenery.Depth);
-        touched.Draw();
-        gpu.Gl.Flush();
-        movers.Draw(view, ModelPass.Movers);
+        movers.Touched.Draw();
     }
 }

@@ -27,7 +27,8 @@ sealed class StillSorter
     /// <summary>Sorts the items and returns whether the scenery differs from what was last drawn.</summary>
     /// <param name="items">All that is to be seen.</param>
     /// <param name="redrawAnyway">Takes every still item as scenery at once.</param>
-    public bool Sort(ReadOnlySpan<MeshInstance> items, bool redrawAnyway)
+    /// <param name="inAHurry">Leaves what has settled among the movers for another frame.</param>
+    public bool Sort(ReadOnlySpan<MeshInstance> items, bool redrawAnyway, bool inAHurry = false)
     {
         (seenBefore, seen) = (seen, seenBefore);
         seen.Clear();
@@ -55,7 +56,7 @@ sealed class StillSorter
             (redrawAnyway || large || seenBefore.Contains(key) ? settled : Movers).Add(item);
         }
 
-        var additionIsDue = ++framesSinceRedraw >= FramesBetweenAdditions && settled.Count > 0;
+        var additionIsDue = ++framesSinceRedraw >= FramesBetweenAdditions && settled.Count > 0 && !inAHurry;
         var redraw = redrawAnyway || largeAddition || additionIsDue || kept < drawn.Count;
         (redraw ? Scenery : Movers).AddRange(settled);
         ChangeIsSmall = !redrawAnyway && !largeAddition && kept >= drawn.Count / 2;

@@ -19,6 +19,12 @@ sealed class TileMask(SKSizeI size)
             marked.AsSpan(row * columns + left, right - left).Fill(true);
     }
 
+    /// <summary>Also marks what another mask of the same size has.</summary>
+    public void Include(TileMask other)
+    {
+        for (var i = 0; i < marked.Length; i++) marked[i] |= other.marked[i];
+    }
+
     /// <summary>Turns each run of marked tiles into a patch, and forgets the marks.</summary>
     public void MoveTo(ScreenPatches patches)
     {
