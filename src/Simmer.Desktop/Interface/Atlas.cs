@@ -54,7 +54,8 @@ sealed class Atlas(Gpu gpu) : IDisposable
 
     (GpuTexture, SKPointI) Reserve(int width, int height)
     {
-        var shelf = shelves.Find(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= PageWidth)
+        var shelf = shelves
+            .Find(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= PageWidth)
             ?? NewShelf((height + 7) / 8 * 8);
         shelf.Used += width;
         return (shelf.Page, new SKPointI(shelf.Used - width, shelf.Top));

@@ -83,7 +83,8 @@ sealed class SceneRenderer : IDisposable
     }
 
     bool IsCrowded() => gpu.IsSoftware
-        && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3) > (crowded ? UncrowdedTriangles : CrowdedTriangles);
+        && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3)
+        > (crowded ? UncrowdedTriangles : CrowdedTriangles);
 
     /// <summary>It stays small when the crowd has gone, since setting up a new one makes a frame late.</summary>
     void ShrinkLayer()
