@@ -7,6 +7,7 @@ public sealed class Track(float seconds)
 {
     const float AttackSeconds = 0.003f;
     const float Peak = 0.85f;
+    const int Repeats = 3;
 
     readonly float[] samples = new float[SampleAt(seconds)];
     readonly Dictionary<(Instrument, int, float), float[]> notes = [];
@@ -47,11 +48,16 @@ public sealed class Track(float seconds)
     /// <summary>Adds a few soft repeats, which puts the notes in a room.</summary>
     public void Echo(float delay, float volume)
     {
-        float[] dry = [.. samples];
-        for (var repeat = 1; repeat <= 3; repeat++)
+        // Going backwards leaves what is echoed still dry, so only the end, which wraps round, needs a copy.
+        var dryEnd = samples[^SampleAt(delay * Repeats)..];
+        for (var i = samples.Length - 1; i >= 0; i--)
         {
-            var (offset, gain) = (SampleAt(delay * repeat), MathF.Pow(volume, repeat));
-            for (var i = 0; i < dry.Length; i++) samples[(i + offset) % dry.Length] += dry[i] * gain;
+            var gain = volume;
+            for (var repeat = 1; repeat <= Repeats; repeat++, gain *= volume)
+            {
+                var from = i - SampleAt(delay * repeat);
+                samples[i] += (from >= 0 ? samples[from] : dryEnd[^-from]) * gain;
+            }
         }
     }
 
