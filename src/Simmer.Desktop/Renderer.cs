@@ -5,7 +5,7 @@ namespace Simmer.Desktop;
 /// <summary>Draws the current world: the main camera's view, and the interface over it.</summary>
 sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
 {
-    static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(22);
+    static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(14);
 
     readonly DrawList models = new();
     readonly InterfaceList graphics = new();
