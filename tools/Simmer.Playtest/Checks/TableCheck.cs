@@ -6,7 +6,7 @@ namespace Simmer.Playtest;
 static class TableCheck
 {
     public static IEnumerable<string> Problems() =>
-        [.. Emptiness(), .. Constants(), .. Branches(), .. Ladders(), .. Rewards()];
+        [.. Emptiness(), .. Constants(), .. Branches(), .. Ladders(), .. Rewards(), .. Staff(), .. Readings()];
 
     static IEnumerable<string> Emptiness() =>
         from table in typeof(Table<>).Assembly.GetTypes()
@@ -75,6 +75,58 @@ static class TableCheck
             .. Missing<Game.xls.staffData>(Global.HeartsExchangeItems.Select(offer => offer[0])),
             .. Missing<foodeatData>(Game.xls.staffData.getItems().Where(StaffRows.IsChef).Select(chef => chef.food)),
         ];
+    }
+
+    /// <summary>The staff's ids carry their kind, and the tutorial's gift is the first chef.</summary>
+    static IEnumerable<string> Staff() =>
+    [
+        .. from staff in Game.xls.staffData.getItems()
+           where staff.IsChef() ? staff.id is < 1001 or > 1999 : staff.id <= 2000
+           select $"staff {staff.id} has an id of the other kind",
+        .. Unless(Game.xls.staffData.getItem(KView.GuideStaffId)?.unlock == StaffRows.ComesAsGift,
+            $"staff {KView.GuideStaffId} is not the tutorial's gift"),
+    ];
+
+    /// <summary>Rows that the game reads in a way that a plausible value would break.</summary>
+    static IEnumerable<string> Readings()
+    {
+        const int Seconds = 1000;
+        int[] pagesOfTheMap = [6, 10, 14];
+        var slotted = new[] { Global.MissionUnlockLevel, Global.StaffUnlockLevel, Global.MapUnlockLevel };
+        var doubled = rewarditemData.getItems().Where(row => row.rewardType == RewardType.DoubleGold)
+            .Select(row => langData.getItem(row.ui3)).OfType<langData>();
+        return
+        [
+            .. Unless(pagesOfTheMap.Contains(branchData.getItems().Count), "the map has no page for so many branches"),
+            .. from dish in foodeatData.getItems()
+               where dish.timeqie <= Seconds
+               select $"dish {dish.id} is cut before the knife appears",
+            .. Unless(slotted.All(level => Global.StarUnlockLevel < level),
+                "the star does not open before the other buttons of its corner"),
+            .. from text in doubled
+               where new[] { text.Kor, text.en, text.cn, text.tw }.Any(words => words.Contains('{'))
+               select $"text {text.id} is given the double-gold factor in hundreds and must not show it",
+            .. from branch in branchData.getItems()
+               where FirstDish(branch) < 1
+               select $"the first dish of branch {branch.id} earns nothing",
+        ];
+    }
+
+    /// <summary>What a dish is worth with every station, ladder and worker at level 1.</summary>
+    static BigInteger FirstDish(branchData branch)
+    {
+        BigInteger Share(float mantissa, int zeros) => GameManager.getBigInt(mantissa, zeros);
+        BigInteger Station(int kind) => desklvData.getItem((branch.id - 1) * 10000 + kind * 1000 + 1) is { } row
+            ? Share(row.price, row.unitP)
+            : 0;
+        BigInteger Worker(int kind) => manlvData.getItem((branch.id - 1) * 10000 + kind * 1000 + 1) is { } row
+            ? Share(row.price, row.unitP)
+            : 0;
+        if (foodeatData.getItem(1) is not { } dish || upfoodData.getItem(1) is not { } ladder) return 0;
+
+        var stations = Station(1) + Station(2) + Station(3);
+        return Share(dish.price, dish.unitP) * Share(ladder.price, ladder.unitP) * stations
+            * (Worker(1) + Worker(2)) / 1_000_000 * Share(branch.foodvalue, branch.foodvalueC);
     }
 
     static IEnumerable<string> Missing<T>(IEnumerable<int> ids) where T : Table<T> =>
