@@ -95,6 +95,8 @@ static class TableCheck
         var slotted = new[] { Global.MissionUnlockLevel, Global.StaffUnlockLevel, Global.MapUnlockLevel };
         var doubled = rewarditemData.getItems().Where(row => row.rewardType == RewardType.DoubleGold)
             .Select(row => langData.getItem(row.ui3)).OfType<langData>();
+        var tutorialPurchases = FirstPrice<upmanData>(row => (row.cost, row.unitC))
+            + FirstPrice<updeskData>(row => (row.cost, row.unitC));
         return
         [
             .. Unless(pagesOfTheMap.Contains(branchData.getItems().Count), "the map has no page for so many branches"),
@@ -106,11 +108,15 @@ static class TableCheck
             .. from text in doubled
                where new[] { text.Kor, text.en, text.cn, text.tw }.Any(words => words.Contains('{'))
                select $"text {text.id} is given the double-gold factor in hundreds and must not show it",
+            .. Unless(Global.TutorialGold >= tutorialPurchases, "the tutorial's gift does not pay for its two upgrades"),
             .. from branch in branchData.getItems()
                where FirstDish(branch) < 1
                select $"the first dish of branch {branch.id} earns nothing",
         ];
     }
+
+    static BigInteger FirstPrice<T>(Func<T, (float Mantissa, int Zeros)> pair) where T : Table<T> =>
+        Table<T>.getItem(1) is { } row ? GameManager.getBigInt(pair(row).Mantissa, pair(row).Zeros) : int.MaxValue;
 
     /// <summary>What a dish is worth with every station, ladder and worker at level 1.</summary>
     static BigInteger FirstDish(branchData branch)
