@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -120,6 +121,30 @@ public class CashOutTests
     }
 
     [Fact]
+    public void A_picture_comes_only_over_http_or_https_and_only_small_and_soon()
+    {
+        var host = new PictureHost();
+        var build = BuildSettings.Current;
+        BuildSettings.Current = build with { HttpHandler = host };
+        try
+        {
+            Assert.Equal(PictureHost.Small, ResLoader.DownloadSync("https://example.com/face").bytes.Length);
+            Assert.Empty(ResLoader.DownloadSync("file:///face").bytes);
+            Assert.Empty(ResLoader.DownloadSync("ftp://example.com/face").bytes);
+            Assert.Empty(ResLoader.DownloadSync("http://example.com/poster").bytes);
+
+            var waited = Stopwatch.StartNew();
+            var slow = ResLoader.DownloadSync("http://example.com/slow");
+            Assert.Equal((0, true), (slow.bytes.Length, waited.Elapsed < TimeSpan.FromSeconds(30)));
+            Assert.Equal(["/face", "/poster", "/slow"], host.Asked);
+        }
+        finally
+        {
+            BuildSettings.Current = build;
+        }
+    }
+
+    [Fact]
     public void A_signature_covers_the_filled_fields_in_order()
     {
         var fields = new Dictionary<string, string?>
@@ -157,4 +182,20 @@ public class CashOutTests
     }
 
     static List<PreDuiHuan> Tiles(Play game) => [.. game.Find("sp_duihuan").GetAll<PreDuiHuan>()];
+
+    /// <summary>Answers a small picture, one far too large, or nothing at all until the caller gives up.</summary>
+    sealed class PictureHost : HttpMessageHandler
+    {
+        public const int Small = 300;
+
+        public readonly List<string> Asked = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)
+        {
+            var path = message.RequestUri!.AbsolutePath;
+            Asked.Add(path);
+            if (path == "/slow") await Task.Delay(Timeout.Infinite, token);
+            return new(HttpStatusCode.OK) { Content = new ByteArrayContent(new byte[path == "/poster" ? 64 << 20 : Small]) };
+        }
+    }
 }

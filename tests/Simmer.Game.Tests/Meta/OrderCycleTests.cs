@@ -138,6 +138,7 @@ public class OrderCycleTests
         game.Tap("btnNormal");
         game.Open(Clock);
         var diamonds = GameManager.diamond;
+        Assert.True(game.Find<PopOrderRefreshPanel>().btnVip.Entity.Require<Image>().Grey);
 
         game.Tap("btnVip");
         Assert.Equal((OrderState.refreshing, diamonds), (State, GameManager.spendableDiamond));

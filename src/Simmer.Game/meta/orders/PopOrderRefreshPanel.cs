@@ -45,7 +45,9 @@ public sealed class PopOrderRefreshPanel : OrderPopUp
         (leftTime, maxTime) = (left, full);
         lbCntDown.Value = LangManager.getStringById(TextId.OrderCountdown, (int)left);
         imgCntDown.Fill = left / full;
-        btnVip.Entity.Require<Image>().Grey = left <= 0;
+
+        // Neither an ended countdown nor a full day has anything left to sell.
+        btnVip.Entity.Require<Image>().Grey = left <= 0 || OrderManager.IsDayFull;
     }
 
     void Skip()
