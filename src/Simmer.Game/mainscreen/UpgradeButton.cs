@@ -18,6 +18,8 @@ public sealed class UpgradeButton : Component
     public required Widget light;
     public ShowADBtn adbtn => Entity.Require<ShowADBtn>();
 
+    bool isDiscounted;
+
     public void ShowLevel(int level, BigInteger cost, BigInteger costPre, bool isAtCap)
     {
         txt_lv.Value = LangManager.getStringById(TextId.Level, level);
@@ -34,7 +36,8 @@ public sealed class UpgradeButton : Component
 
     public void ShowDiscount(bool isDiscounted)
     {
-        txt_gold_ori.SetActive(isDiscounted);
+        this.isDiscounted = isDiscounted;
+        txt_gold_ori.SetActive(isDiscounted && txt_gold.Entity.IsActiveSelf);
         txt_gold.Widget.AnchoredPosition = new(0, isDiscounted ? -32 : -44);
     }
 
@@ -44,8 +47,9 @@ public sealed class UpgradeButton : Component
         var byVideo = !canPay && !isAtCap && adbtn.checkShow();
         if (byVideo) adbtn.showAdBtn();
         else if (canPay || isAtCap) adbtn.hideAdBtn();
+        // The badge covers both prices, and the old one comes back with the new one while the discount lasts.
         txt_gold.SetActive(!byVideo);
-        if (byVideo) txt_gold_ori.SetActive(false);
+        txt_gold_ori.SetActive(!byVideo && isDiscounted);
 
         var onOffer = !isAtCap && (canPay || byVideo);
         light.SetActive(onOffer);

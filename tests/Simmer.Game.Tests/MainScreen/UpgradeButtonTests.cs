@@ -103,12 +103,27 @@ public sealed class UpgradeButtonTests
 
         Discount(1);
         Assert.False(game.IsShown("btn2/txt_gold_ori"));
+    }
 
-        static void Discount(float factor)
-        {
-            GameManager.up_dazhe = factor;
-            Eee.send(UIEvent.up_dazhe_changed);
-        }
+    [Fact]
+    public void The_old_price_comes_back_when_a_badge_gives_way_to_gold_during_a_discount()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15));
+        Discount(0.5f);
+        Assert.True(game.IsShown("btn1/img_ad"));
+        Assert.False(game.IsShown("btn1/txt_gold_ori"));
+
+        GameManager.kc.addGold(GameManager.anniuPrice.manCost, isShowFLyGold: false);
+
+        Assert.False(game.IsShown("btn1/img_ad"));
+        Assert.True(game.IsShown("btn1/txt_gold"));
+        Assert.True(game.IsShown("btn1/txt_gold_ori"));
+    }
+
+    static void Discount(float factor)
+    {
+        GameManager.up_dazhe = factor;
+        Eee.send(UIEvent.up_dazhe_changed);
     }
 
     [Fact]
