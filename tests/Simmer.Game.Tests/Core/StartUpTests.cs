@@ -9,14 +9,27 @@ public class StartUpTests
     {
         string url;
         using (var gone = BuiltInServer.Start(null)) url = gone.Url;
-        using var game = new Play(new() { ServerUrl = url, FailsOnErrors = false });
+        var console = Console.Error;
+        using var stderr = new StringWriter();
+        Console.SetError(stderr);
+        try
+        {
+            using var game = new Play(new() { ServerUrl = url, FailsOnErrors = false });
 
-        game.Wait(60);
-        Assert.Equal("loading", Scene.Name);
+            game.Wait(60);
+            Assert.Equal("loading", Scene.Name);
 
-        using var server = BuiltInServer.Start(null, new Uri(url).Port);
-        game.WaitForKitchen();
-        Assert.True(HttpManager.S.isLoginSucc);
+            using var server = BuiltInServer.Start(null, new Uri(url).Port);
+            game.WaitForKitchen();
+            Assert.True(HttpManager.S.isLoginSucc);
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
+
+        // However long the wait, the address is named once.
+        Assert.Equal($"Waiting for the server at {url}" + Environment.NewLine, stderr.ToString());
     }
 
     [Fact]
