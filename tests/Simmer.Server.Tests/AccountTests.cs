@@ -17,6 +17,13 @@ public class AccountTests
         Assert.Equal(forced, await client.Register("device-a"));
     }
 
+    [Theory]
+    [InlineData("2026-12-29T12:00:00Z", 1_798_545_600L)]
+    [InlineData("2038-01-19T03:14:07Z", int.MaxValue)]
+    [InlineData("2061-07-28T00:00:00Z", int.MaxValue)]
+    public void A_registration_stamp_fits_the_clients_32_bits_whatever_the_clock_says(string now, long stamp) =>
+        Assert.Equal(stamp, Accounts.SignTimeAt(DateTimeOffset.Parse(now)));
+
     [Fact]
     public async Task Wrong_credentials_and_made_up_sessions_are_refused()
     {

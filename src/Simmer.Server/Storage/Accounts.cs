@@ -18,10 +18,16 @@ sealed class Accounts(Database database)
         do userId = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         while (Find(userId) != null);
 
-        var account = new Account(userId, gameId, Secret(), DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        var account = new Account(userId, gameId, Secret(), SignTimeAt(DateTimeOffset.UtcNow));
         Adopt(account, device);
         return account;
     });
+
+    /// <summary>
+    /// The registration's time stamp, which clients keep in 32 bits: past 2038 it stays at the largest such value,
+    /// so that a clock set years ahead still yields credentials that a client can read back.
+    /// </summary>
+    public static long SignTimeAt(DateTimeOffset now) => Math.Min(now.ToUnixTimeSeconds(), int.MaxValue);
 
     /// <summary>Stores the account unless its id is taken.</summary>
     public void Adopt(Account account, string device) => database.Execute(
