@@ -43,6 +43,22 @@ public class SceneBuildTests
     }
 
     [Fact]
+    public void Staff_levels_bought_while_the_workers_are_still_arriving_reach_them()
+    {
+        using var game = Play.From(Saves.MidGame);
+        Eee.send(UIEvent.updesk_lvup_gaizao);
+        game.WaitUntil(() => GameManager.isKitchenLoaded);
+
+        for (var level = 0; level < 6; level++) GameManager.kc.addManLv(isAdUpdate: true);
+        game.Wait(8);
+
+        static IEnumerable<int> Ladder(List<List<int>> groups) =>
+            groups.SelectMany(group => Enumerable.Repeat(group[0], group[1])).Order();
+        Assert.Equal(Ladder(GameManager.upmanData.allcooker), Roster.allcooker.Select(man => man.lv).Order());
+        Assert.Equal(Ladder(GameManager.upmanData.waiter), Roster.allwaiter.Select(man => man.lv).Order());
+    }
+
+    [Fact]
     public void A_rebuild_that_interrupts_another_leaves_one_kitchen_and_no_listeners_behind()
     {
         using var game = Play.From(Saves.MidGame);

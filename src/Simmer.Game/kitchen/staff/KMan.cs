@@ -25,8 +25,8 @@ public sealed partial class KMan : KBase
     public void showMan()
     {
         born_jiange = Global.WorkerSpawnGapMs * 0.001f;
-        StartTask(spawnGroups(GameManager.upmanData.allcooker, level => addCook(level, islinshi: false)));
-        StartTask(spawnGroups(GameManager.upmanData.waiter, addWaiter));
+        StartTask(spawnLadder(() => GameManager.upmanData?.allcooker, allcooker, level => addCook(level, islinshi: false)));
+        StartTask(spawnLadder(() => GameManager.upmanData?.waiter, allwaiter, addWaiter));
     }
 
     public Man addCook(int lv, bool islinshi)
@@ -138,6 +138,27 @@ public sealed partial class KMan : KBase
             spawnAtLevel(level);
             yield return Wait.Seconds(born_jiange);
         }
+    }
+
+    /// <summary>
+    /// Brings the ladder's staff one by one, highest level first. Each newcomer is whoever the ladder lacks at that
+    /// moment, so that a level bought before everybody has come is not lost on somebody who was not there yet.
+    /// </summary>
+    IEnumerable<Wait> spawnLadder(Func<List<List<int>>?> groups, List<Man> staff, Action<int> spawnAtLevel)
+    {
+        while (missingLevel(groups(), staff) is { } level)
+        {
+            spawnAtLevel(level);
+            yield return Wait.Seconds(born_jiange);
+        }
+    }
+
+    static int? missingLevel(List<List<int>>? groups, List<Man> staff)
+    {
+        var present = staff.Where(man => !man.isLinShi).Select(man => man.lv).ToList();
+        foreach (var level in (groups ?? []).SelectMany(group => Enumerable.Repeat(group[0], group[1])))
+            if (!present.Remove(level)) return level;
+        return null;
     }
 
     IEnumerable<Wait> addLinShi(int num)
