@@ -71,6 +71,35 @@ public class StaffPanelTests
     }
 
     [Fact]
+    public void Diamonds_held_for_an_unanswered_debit_buy_neither_a_level_nor_a_hire()
+    {
+        var server = new ScriptedServer().HasBalance(300);
+        using var game = Play.Start(server.Options with { Save = Saves.MidGame + Team((Bori, 1)) });
+        HttpManager.S.GetRtDimond();
+        game.Step(3);
+        Assert.Equal(300, GameManager.diamond);
+        World.Settings.WaitsForBackgroundWork = false;
+        var debit = server.Hangs(HttpManager.url_SubRtDimond);
+
+        game.OpenStaffPanel();
+        game.Tap(game.StaffRow(Bori).btnUpdate, times: 3);
+        game.Wait(0.2);
+        Assert.Equal((2, 300, 200), (LevelOf(Bori), GameManager.diamond, GameManager.spendableDiamond));
+
+        game.TapAndWait("StaffPanel/btnClose", 0.5);
+        game.TapApplicant();
+        game.Tap("btnDiam");
+        game.Wait(0.2);
+        Assert.True(game.IsShown("PopNewStaffPanel"));
+        Assert.True(LevelOf(Marco) < 1);
+
+        server.HasBalance(200);
+        debit.SetResult("""{"code":0}""");
+        ScriptedServer.Await(game, () => GameManager.diamond == 200);
+        Assert.Equal((2, 200), (LevelOf(Bori), GameManager.spendableDiamond));
+    }
+
+    [Fact]
     public void A_video_counts_once_whether_it_is_watched_on_the_panel_or_in_the_pop_up()
     {
         using var game = Play.From(FourHired + OnDuty(Bori, Marco, Lulu) + Stations(3));
