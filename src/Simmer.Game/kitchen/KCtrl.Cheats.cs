@@ -26,12 +26,14 @@ public sealed partial class KCtrl
 
     public void addStarTest(int stars) => km.curr_star += stars;
 
-    // The scene follows a ladder one step at a time, so after a jump it is built anew.
+    // The scene follows a ladder one step at a time, so after a jump it is built anew. The desks are built anew
+    // first: a jump can land in another stage, whose stations the present layout does not have.
     static void FinishJump(UIEvent levelEvent)
     {
         GameManager.UpdateBtnPrice(food: true, man: true, desk: true);
+        if (levelEvent == UIEvent.updesk_lvup) Eee.Invoke(UIEvent.updesk_lvup_gaizao);
         Eee.Invoke(levelEvent);
-        if (levelEvent != UIEvent.upfood_lvup) Eee.Invoke(UIEvent.updesk_lvup_gaizao);
+        if (levelEvent == UIEvent.upman_lvup) Eee.Invoke(UIEvent.updesk_lvup_gaizao);
         Eee.Invoke(UIEvent.gold_changed);
     }
 }

@@ -14,9 +14,12 @@ public class DevToolTests
     [Fact]
     public void Level_cheats_stop_at_the_ends_of_their_tables_and_leave_a_working_kitchen()
     {
-        using var game = OpenCheats(Saves.Fresh + Saves.Levels(1, 95) + Saves.RestaurantLevel(1, 25));
+        // Desks and staff start low, so that their jumps cross from one stage of the kitchen into the next.
+        using var game = OpenCheats(Saves.Fresh + Saves.Levels(1, desk: 2, staff: 2, food: 95)
+            + Saves.RestaurantLevel(1, 25));
 
-        foreach (var cheat in new[] { "Food_50", "Staff_50", "Desk_10", "Level_10" }) game.Tap(cheat, times: 4);
+        foreach (var (cheat, times) in new[] { ("Food_50", 4), ("Staff_10", 10), ("Desk_10", 10), ("Level_10", 4) })
+            game.Tap(cheat, times);
         var (cap, km) = (GameManager.branchData.maxButton, GameManager.km);
         Assert.Equal((cap, cap, cap), (km.upfoodlv, km.upmanlv, km.updesklv));
         Assert.Equal(GameManager.maxRestarauntLv, km.total_upkitchen_lv);
