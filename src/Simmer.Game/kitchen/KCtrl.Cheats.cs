@@ -24,7 +24,8 @@ public sealed partial class KCtrl
         FinishJump(UIEvent.updesk_lvup);
     }
 
-    public void addStarTest(int stars) => km.curr_star += stars;
+    public void addStarTest(int stars) =>
+        km.curr_star = Math.Clamp(km.curr_star + stars, 1, xls.starData.getItems().Count);
 
     // The scene follows a ladder one step at a time, so after a jump it is built anew. The desks are built anew
     // first: a jump can land in another stage, whose stations the present layout does not have.
