@@ -24,14 +24,17 @@ public sealed partial class KCtrl
         FinishJump(UIEvent.updesk_lvup);
     }
 
-    public void addStarTest(int stars) => km.curr_star += stars;
+    public void addStarTest(int stars) =>
+        km.curr_star = Math.Clamp(km.curr_star + stars, 1, xls.starData.getItems().Count);
 
-    // The scene follows a ladder one step at a time, so after a jump it is built anew.
+    // The scene follows a ladder one step at a time, so after a jump it is built anew. The desks are built anew
+    // first: a jump can land in another stage, whose stations the present layout does not have.
     static void FinishJump(UIEvent levelEvent)
     {
         GameManager.UpdateBtnPrice(food: true, man: true, desk: true);
+        if (levelEvent == UIEvent.updesk_lvup) Eee.Invoke(UIEvent.updesk_lvup_gaizao);
         Eee.Invoke(levelEvent);
-        if (levelEvent != UIEvent.upfood_lvup) Eee.Invoke(UIEvent.updesk_lvup_gaizao);
+        if (levelEvent == UIEvent.upman_lvup) Eee.Invoke(UIEvent.updesk_lvup_gaizao);
         Eee.Invoke(UIEvent.gold_changed);
     }
 }

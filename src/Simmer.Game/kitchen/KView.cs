@@ -155,6 +155,8 @@ public sealed partial class KView : Component
 
     void deskLvUp(EventData e)
     {
+        // A build that is under way places every station at the level of its row when it comes to it.
+        if (!GameManager.isKitchenLoaded) return;
         if (GameManager.updeskxyData.updateDesk is not [_, _, var level] entry) return;
         if (level == 1)
         {

@@ -10,7 +10,10 @@ public sealed partial class GuildManager
     public void startGuildLingGan(Man worker)
     {
         var step = AtWorker(GuideTopic.Bulb, worker, HeadState.linggan, TextId.GuideInspiration);
-        step.OnFirstShown = EndGuide_LingGane;
+        // The step may wait behind another guide or a pop-up while the bubble's time runs, so when it shows, the
+        // bubble is given its whole time again.
+        step.OnFirstShown = worker.manHead.AddLingGanGuide;
+        step.OnFirstShown += EndGuide_LingGane;
         step.OnFirstShown += () => Count(Stat.InspirationGuideStarted);
         Begin(step);
     }
@@ -27,7 +30,8 @@ public sealed partial class GuildManager
     public void startGuildDiamond(Man worker)
     {
         var step = AtWorker(GuideTopic.Diamond, worker, HeadState.diamond, TextId.GuideDiamond);
-        step.OnFirstShown = () => Count(Stat.DiamondGuideStarted);
+        step.OnFirstShown = worker.manHead.AddDiamondGuide;
+        step.OnFirstShown += () => Count(Stat.DiamondGuideStarted);
         step.OnFirstShown += EndGuide_Diamond;
         Begin(step);
     }

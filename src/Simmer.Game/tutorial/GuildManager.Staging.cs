@@ -61,7 +61,8 @@ public sealed partial class GuildManager
     void Arrange(GuideStep step)
     {
         var (at, age) = (step.Target.Position, Time.Seconds - shownAt);
-        if (step.Frame is { } frame) alpha_kuangDynamic.Entity.Position = (at + frame.Centre).AtZ();
+        if (step.Frame is { } frame)
+            alpha_kuangDynamic.Entity.Position = WithinScreen(at + frame.Centre, frame.Size).AtZ();
 
         sp_girl.SetActive(step.Text is not null && age >= step.TextDelay);
         sp_girl.AnchoredPosition = new(0, ClearOfTarget(step, at.Y - Screen.Height / 2));
@@ -72,6 +73,16 @@ public sealed partial class GuildManager
         sp_hand.Position = new(at.X + hand.X, at.Y + hand.Y, 0);
         sp_hand.LocalScale = new(hand.Mirrored ? -1 : 1, 1, 1);
         sp_hand.LocalEuler = new(0, 0, hand.Degrees);
+    }
+
+    /// <summary>
+    /// A figure near the edge is still framed whole: its frame moves in, and the figure stays inside it, since a step
+    /// only shows for a figure that stands a margin clear of the edge.
+    /// </summary>
+    static Vector2 WithinScreen(Vector2 centre, Vector2 size)
+    {
+        var half = size / 2;
+        return Vector2.Clamp(centre, half, Vector2.Max(half, Screen.Size - half));
     }
 
     /// <summary>A target can be anywhere, so the character keeps clear of the frame and the hand.</summary>

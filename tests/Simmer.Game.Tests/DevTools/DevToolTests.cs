@@ -14,15 +14,20 @@ public class DevToolTests
     [Fact]
     public void Level_cheats_stop_at_the_ends_of_their_tables_and_leave_a_working_kitchen()
     {
-        using var game = OpenCheats(Saves.Fresh + Saves.Levels(1, 95) + Saves.RestaurantLevel(1, 25));
+        // Desks and staff start low, so that their jumps cross from one stage of the kitchen into the next.
+        using var game = OpenCheats(Saves.Fresh + Saves.Levels(1, desk: 2, staff: 2, food: 95)
+            + Saves.RestaurantLevel(1, 25));
 
-        foreach (var cheat in new[] { "Food_50", "Staff_50", "Desk_10", "Level_10" }) game.Tap(cheat, times: 4);
+        (string Cheat, int Times)[] jumps =
+            [("Food_50", 4), ("Staff_10", 10), ("Desk_10", 10), ("Level_10", 4), ("Star_5", 6)];
+        foreach (var (cheat, times) in jumps) game.Tap(cheat, times);
         var (cap, km) = (GameManager.branchData.maxButton, GameManager.km);
         Assert.Equal((cap, cap, cap), (km.upfoodlv, km.upmanlv, km.updesklv));
-        Assert.Equal(GameManager.maxRestarauntLv, km.total_upkitchen_lv);
+        var lastStar = xls.starData.getItems().Count;
+        Assert.Equal((GameManager.maxRestarauntLv, lastStar), (km.total_upkitchen_lv, km.curr_star));
 
-        foreach (var cheat in new[] { "Food_0", "Staff_0", "Desk_0", "Level_0", "del_gold" }) game.Tap(cheat);
-        Assert.Equal((1, 1, 1, 1), (km.upfoodlv, km.upmanlv, km.updesklv, km.total_upkitchen_lv));
+        foreach (var cheat in new[] { "Food_0", "Staff_0", "Desk_0", "Level_0", "Star_0", "del_gold" }) game.Tap(cheat);
+        Assert.Equal((1, 1, 1, 1, 1), (km.upfoodlv, km.upmanlv, km.updesklv, km.total_upkitchen_lv, km.curr_star));
         game.WaitUntil(() => game.Gold > 0);
         Assert.Equal(3, Scene.FindAll<Desk>().Count);
     }

@@ -49,6 +49,22 @@ public class InterruptionTests
         game.AssertFree();
     }
 
+    [Theory]
+    [InlineData(GuideTopic.Bulb), InlineData(GuideTopic.Diamond)]
+    public void A_bubble_that_waited_behind_another_guide_lasts_its_whole_life_once_shown(GuideTopic topic)
+    {
+        using var game = Showing(GuideTopic.Star);
+        if (topic == GuideTopic.Bulb) GameManager.kv.Guide_LingGan(null);
+        else GameManager.kv.Guide_Diamond(null);
+        game.Wait(Global.HeadDiamondLifeSeconds - 3);
+
+        game.FollowGuideStep();
+        Assert.Equal(topic, game.AwaitGuideStep()?.Topic);
+        game.Wait(5);
+
+        Assert.Equal([topic], game.FollowAll());
+    }
+
     [Fact]
     public void A_lifted_button_goes_home_while_the_panel_is_hidden_and_is_asked_for_again()
     {
