@@ -56,6 +56,7 @@ public sealed class BuffIcon : Component
 
     void loseBuff() => BuffEffects.End(data);
 
+    /// <summary>Saved at once, so that a buff won or extended just before the game stops is not lost.</summary>
     void SetTime(int seconds)
     {
         time = seconds;

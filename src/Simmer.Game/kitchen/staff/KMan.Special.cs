@@ -29,6 +29,7 @@ public sealed partial class KMan
     public void loadSpeNow(List<int> ids)
     {
         IDebug.Log($"loadSpeStaff{ids.Count}");
+        // One who is at work already, from an earlier change still under way, is not brought twice.
         foreach (var staffId in ids.Where(staffId => findOnDuty(staffId) == null))
             addSpecial(xls.staffData.getItem(staffId)!, GameManager.kc.getSpecialStaffLv(staffId), isyingpin: false);
     }

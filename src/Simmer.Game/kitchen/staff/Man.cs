@@ -83,6 +83,7 @@ public sealed partial class Man : Walker
 
     public void goNextPos(List<int> pos)
     {
+        // Those beyond the last spot share it, and stay standing there as the queue moves up.
         var spot = Cells.Of(pos);
         if (spot != new Cell(aim_i, aim_j)) resetTargetPos(spot);
     }

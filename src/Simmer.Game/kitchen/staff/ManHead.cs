@@ -37,6 +37,7 @@ public sealed class ManHead : Component
 
     public void AddLingGan()
     {
+        // A bulb cannot show over a diamond, and would be counted without being there to pick.
         if (haveLingGanOrDiamond()) return;
         showHeadByState(HeadState.linggan);
         GameManager.total_linggan_in_scene++;

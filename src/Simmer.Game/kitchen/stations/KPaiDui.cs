@@ -40,6 +40,7 @@ public static class KPaiDui
     {
         if (paidui_list[type] is not [var first, ..]) return;
         first.startWork();
+        // One who finds nothing after all keeps the head of the queue rather than wait outside every queue.
         if (!first.IsWaiting) leaveQueue(type, first);
     }
 
