@@ -139,6 +139,9 @@ public sealed partial class UIMainView
         showDeskLv(e);
         showManLv(e);
         foreach (var button in new[] { food, man, desk }) button.ShowDiscount(GameManager.up_dazhe < 1);
+
+        // The new prices decide at once whether gold or a video buys the next level.
+        goldChanged(e);
     }
 
     void branchChange(EventData e)

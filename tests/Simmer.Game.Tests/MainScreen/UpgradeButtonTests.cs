@@ -120,6 +120,21 @@ public sealed class UpgradeButtonTests
         Assert.True(game.IsShown("btn1/txt_gold_ori"));
     }
 
+    [Fact]
+    public void A_discount_that_brings_a_level_within_reach_lights_its_button_at_once()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15) + Saves.Gold(0));
+        GameManager.kc.addGold(GameManager.anniuPrice.manCost * 3 / 4, isShowFLyGold: false);
+        Assert.True(game.IsShown("btn1/img_ad"));
+
+        Discount(0.5f);
+        Assert.True(game.IsShown("btn1/glow"));
+        Assert.False(game.IsShown("btn1/img_ad"));
+
+        Discount(1);
+        Assert.True(game.IsShown("btn1/img_ad"));
+    }
+
     static void Discount(float factor)
     {
         GameManager.up_dazhe = factor;
