@@ -97,6 +97,6 @@ public sealed partial class UIMainView : BasePanel
 
     static void updateDay() => GameManager.km.updateDay();
 
-    /// <summary>Takes a button back from the tutorial's overlay.</summary>
+    /// <summary>Takes a button back from the tutorial's overlay, to the slot that it took when it opened.</summary>
     void PutBack(Entity lifted) => lifted.SetParent(tr_down, keepWorldPlacement: true);
 }

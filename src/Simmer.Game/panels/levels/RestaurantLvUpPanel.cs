@@ -16,6 +16,10 @@ public sealed class RestaurantLvUpPanel : Component
 
     public static bool canGetDiamond => GameManager.isTixian && !MathUtil.isDiamondDailyMax();
 
+    /// <summary>
+    /// A level without diamonds pays gold even in cash-out mode, so it shows gold as well: the balance, a "0" and the
+    /// diamond captions would promise what the tap does not give.
+    /// </summary>
     bool PaysDiamonds => canGetDiamond && curData.diamonds > 0;
 
     public static void showOffline() =>

@@ -19,6 +19,7 @@ public sealed class PopUnlockStaff : CelebrationPanel
     public void InitData(xls.staffData staff, Action? afterClosing)
     {
         (staffData, callb) = (staff, afterClosing);
+        // Once it shows someone, a celebration is no longer the one that a queued entry opens for another.
         Eee.off(UIEvent.pop_manager_next, PopUpLogic);
         GameManager.kc.firstGetStaff(staff.id);
 

@@ -68,6 +68,7 @@ public sealed class StaffItem : Component
     {
         var (staff, level) = (dataSource.data, dataSource.lv);
         var (now, next) = ($"+{staff.BonusPercent(level)}", $"+{staff.BonusPercent(Math.Max(level, 0) + 1)}");
+        // At the top level there is no next bonus, so the line gives the level and its bonus once, not twice.
         var line = level == staff.profit.Count ? TextId.StaffTopLevelLine
             : staff.IsChef() ? TextId.ChefLevelLine : TextId.WaiterLevelLine;
         lbTxt.Value = level < 0

@@ -91,8 +91,12 @@ public sealed partial class StaffPanel
         Eee.send(UIEvent.staff_do_select_or_not, 0);
 
         var (chef, waiter) = (IsStaffIdling(StaffRows.Chef), IsStaffIdling(StaffRows.Waiter));
-        RedpointManager.Announce(RedpointEnum.new_staff_tab_chef, chef);
-        RedpointManager.Announce(RedpointEnum.new_staff_tab_waiter, waiter);
-        RedpointManager.Announce(RedpointEnum.new_staff, chef || waiter);
+        AnnounceIdle(RedpointEnum.new_staff_tab_chef, chef);
+        AnnounceIdle(RedpointEnum.new_staff_tab_waiter, waiter);
+        AnnounceIdle(RedpointEnum.new_staff, chef || waiter);
     }
+
+    // The panel's own announcements say "off" as -1; a dot reads any flag up to 0 as off.
+    static void AnnounceIdle(RedpointEnum dot, bool isIdle) =>
+        Eee.send(UIEvent.RedPoint_Update, new[] { (int)dot, isIdle ? 1 : -1 });
 }
