@@ -30,6 +30,8 @@ public sealed class APKManager
     };
 
     public bool isDebug = BuildSettings.Current.Debug;
+
+    // A developer build keeps logging on after login, or its on-screen error list would miss the game's own lines.
     public bool isShowLog = BuildSettings.Current.Debug;
     public bool isOnlyV1 = BuildSettings.Current.OnlyFirstVariant;
     public int game_id = BuildSettings.Current.GameId;

@@ -2,7 +2,7 @@ namespace Simmer.Game.Tests;
 
 public class EventBusTests
 {
-    enum Left { Key, Busy, Quiet }
+    enum Left { Key, Busy, Quiet, Failing }
 
     enum Right { Key }
 
@@ -41,6 +41,22 @@ public class EventBusTests
         Eee.Invoke(Left.Busy);
 
         Assert.Equal("removed added", heard);
+    }
+
+    [Fact]
+    public void A_failing_handler_ends_the_send_and_reaches_the_sender()
+    {
+        var heard = "";
+        void Fails(EventData e) => throw new InvalidOperationException("broken");
+        Eee.on(Left.Failing, _ => heard += "first ");
+        Eee.on(Left.Failing, Fails);
+        Eee.on(Left.Failing, _ => heard += "last ");
+
+        Assert.Equal("broken", Assert.Throws<InvalidOperationException>(() => Eee.Invoke(Left.Failing)).Message);
+        Eee.off(Left.Failing, Fails);
+        Eee.Invoke(Left.Failing);
+
+        Assert.Equal("first " + "first last ", heard);
     }
 
     [Fact]
