@@ -61,6 +61,8 @@ public sealed partial class HttpManager
             isCashOutPending = false;
             if (answer == null)
             {
+                // Unlike other requests this one may have taken the diamonds, so silence would leave the player
+                // guessing; the next balance shows what happened.
                 ShowTip(LangManager.getStringById(TextId.CashOutNoAnswer));
                 return;
             }

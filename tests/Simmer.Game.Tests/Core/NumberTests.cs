@@ -61,6 +61,7 @@ public class NumberTests
     [InlineData(-1, 1, 225, -45)]
     [InlineData(0, 1, 270, 0)]
     [InlineData(0, -1, 90, 180)]
+    [InlineData(-0f, -1, 90, 180)]
     public void The_two_angles_start_from_different_axes(float x, float y, float fromX, float fromY)
     {
         Assert.Equal(fromX, MathUtil.GetAngle(0, 0, x, y), tolerance: 0.001f);

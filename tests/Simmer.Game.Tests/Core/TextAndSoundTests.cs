@@ -34,6 +34,25 @@ public class TextAndSoundTests
     }
 
     [Fact]
+    public void A_click_starts_over_and_a_reward_on_another_comes_a_moment_later()
+    {
+        var speakers = new Speakers();
+        using var game = Play.Start(new() { Save = Saves.Fresh, World = world => world with { Audio = speakers } });
+        var (click, reward) = (AudioManager.S.btnAudioS!, AudioManager.S.rewardAS!);
+        speakers.Heard.Clear();
+
+        AudioManager.S.PlayBtnSound();
+        AudioManager.S.PlayBtnSound();
+        AudioManager.S.PlayReward();
+        AudioManager.S.PlayReward();
+
+        Assert.Equal(
+            [("stop", click, 0), ("play", click, 0), ("stop", click, 0), ("play", click, 0), ("play", reward, 0),
+                ("play", reward, 0.02f)],
+            speakers.Heard);
+    }
+
+    [Fact]
     public void The_music_outlives_the_loading_screen_and_obeys_the_sound_switch()
     {
         using var game = Play.From(Saves.Fresh);
@@ -46,5 +65,16 @@ public class TextAndSoundTests
         game.Restart();
         Eee.Invoke(UIEvent.btnClick);
         Assert.DoesNotContain(Scene.FindAll<AudioSource>(), source => source.IsPlaying);
+    }
+
+    sealed class Speakers : IAudioOutput
+    {
+        public List<(string, AudioSource, float)> Heard { get; } = [];
+
+        public void Play(AudioSource source, float delay) => Heard.Add(("play", source, delay));
+
+        public void Stop(AudioSource source) => Heard.Add(("stop", source, 0));
+
+        public void SetPaused(bool paused) { }
     }
 }

@@ -46,6 +46,25 @@ public class DiamondTests
     }
 
     [Fact]
+    public void Outside_the_cash_out_mode_no_diamond_request_leaves()
+    {
+        var server = new ScriptedServer().HasBalance(40);
+        using var game = Play.Start(server.Options);
+        var (balance, readings) = (GameManager.diamond, server.Asked(HttpManager.url_GetRtDimond).Count);
+        GameManager.isTixian = false;
+
+        HttpManager.S.AddRtDimond(5);
+        HttpManager.S.SubRtDimond(5);
+        HttpManager.S.GetRtDimond();
+        game.Step(3);
+
+        Assert.Empty(server.Asked(HttpManager.url_AddRtDimond).Concat(server.Asked(HttpManager.url_SubRtDimond)));
+        Assert.Equal(readings, server.Asked(HttpManager.url_GetRtDimond).Count);
+        Assert.Equal(
+            (balance, 0L, 0), (GameManager.diamond, HttpManager.S.heldDiamond, GameManager.km.getTodayDiamond()));
+    }
+
+    [Fact]
     public void Spent_diamonds_stay_spent_while_answers_are_late_or_out_of_order()
     {
         var server = new ScriptedServer().HasBalance(100);

@@ -51,7 +51,12 @@ public static class MathUtil
         (Rad2Deg(MathF.Atan2(x2 - x1, y2 - y1)) + 270) % 360;
 
     /// <summary>The direction from a to b in the x-y plane, from +y towards +x, in (-180, 180].</summary>
-    public static float GetAngle(Vector3 a, Vector3 b) => Rad2Deg(MathF.Atan2(b.X - a.X, b.Y - a.Y));
+    public static float GetAngle(Vector3 a, Vector3 b)
+    {
+        // A negative zero across would make straight down -180, outside the range.
+        var angle = Rad2Deg(MathF.Atan2(b.X - a.X, b.Y - a.Y));
+        return angle <= -180 ? 180 : angle;
+    }
 
     public static bool isNum(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out _);
 
