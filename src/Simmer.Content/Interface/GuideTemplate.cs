@@ -54,7 +54,8 @@ static class GuideTemplate
         bubble.Label("txt_msg", TextStyle.Heading.Sized(31), 440, 112).At(0, -4);
         bubble.Picture("name", Art.Tag, 200, 46).At(Edge.TopLeft, 128, 0).Widget
             .Label("txt_name", TextStyle.Small, 176).At(0, 1);
-        speaker.Label("txt_next", TextStyle.Caption.Sized(28), 460).At(108, -132).Widget.Breathing(0.45f);
+        // It pulses to be noticed, but never so faint that it cannot be read on the darkened kitchen.
+        speaker.Label("txt_next", TextStyle.Caption.Sized(28), 460).At(108, -132).Widget.Breathing(0.75f);
         Miso(speaker);
         return speaker;
     }
