@@ -99,8 +99,9 @@ static class SignInStage
     static void Day(Model model, Model spots, int day)
     {
         var (niche, isLast) = (Niche(day), day == SignInLayout.LastDay);
-        var foot = niche.Centre + SignInLayout.RewardFoot(day);
-        var height = isLast ? 262 : 168;
+        // An ordinary day's figure stands on its name, not behind it, and is a little smaller to keep its head in.
+        var foot = niche.Centre + SignInLayout.RewardFoot(day) + (isLast ? Vector2.Zero : new(0, 18));
+        var height = isLast ? 262 : 152;
         var heart = foot + new Vector2(0, height * 0.55f);
         Glow(Layer(model.Glowing, isLast ? BackDepth : DecorDepth), niche, heart, isLast ? 0xFFB23C : 0xFFDFA0);
 
