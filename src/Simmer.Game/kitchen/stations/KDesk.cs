@@ -72,6 +72,8 @@ public sealed class KDesk : KBase
                 addDeskByXZLV(current);
             yield return Wait.Frame;
         }
+
+        yield return Wait.Frame;
     }
 
     void showOneDesk(int piece, int i, int j, int angle, int lv)

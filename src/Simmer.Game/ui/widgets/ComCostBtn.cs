@@ -26,6 +26,7 @@ public sealed class ComCostBtn : Component
         data = costD.data.profit[costD.lv - 1];
         var canRise = costD.lv < costD.data.profit.Count;
         btnClick.Interactable = canRise;
+        // The cap is named in the player's language, like every other word on the button.
         lbTxt.Value = canRise ? desc : LangManager.getStringById(TextId.StaffTopLevel);
         lbCostTxt.Value = canRise ? data[1].ToString() : "";
         if (canRise) return;
