@@ -47,6 +47,8 @@ public sealed class TestTool : Component
         else kc.addDeskLvTest(StepFrom(km.updesklv, amount));
     }
 
+    // A level-up renews only the equipment that its own row brings, so after a jump the kitchen is built anew. A
+    // level outside the table has no row at all, hence the clamp.
     static void ChangeRestaurant(int amount)
     {
         var level = km.total_upkitchen_lv;
