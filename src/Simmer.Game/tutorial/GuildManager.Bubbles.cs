@@ -40,6 +40,7 @@ public sealed partial class GuildManager
 
     public void finishGuildDiamond() => Finish(GuideTopic.Diamond, Stat.DiamondGuideFinished);
 
+    /// <summary>The frame goes round the worker, so that the masks leave his bubble in the light.</summary>
     static GuideStep AtWorker(GuideTopic topic, Man worker, HeadState bubble, int text) => new()
     {
         Topic = topic,

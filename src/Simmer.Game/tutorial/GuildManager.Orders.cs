@@ -69,6 +69,7 @@ public sealed partial class GuildManager
         Text = text,
     };
 
+    /// <summary>Only the order guide goes on in the order pop-up, which opens as ever while another runs.</summary>
     bool ContinueOrderGuide(GuideStep next)
     {
         if (StepOn(GuideTopic.Order) is null) return false;
