@@ -53,6 +53,9 @@ public sealed partial class RedBag : BasePopPanel
         subscriptions.On(WXEVENT.ServerAuthSucc, CallPay);
         subscriptions.On(WXEVENT.ServerCheckAuthSucc, CallPay);
         subscriptions.On(WXEVENT.PayResult, CallPayBack);
+
+        // The balance follows the server while the pop-up is open, so that a request's debit shows at once and a
+        // stale figure does not invite a second request.
         subscriptions.On(UIEvent.diamond_changed, ShowBalance);
     }
 

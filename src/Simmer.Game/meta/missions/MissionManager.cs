@@ -77,6 +77,8 @@ public sealed partial class MissionManager : Component
 
     static bool HasRow(taskInfo task) => xls.taskData.getItem(task.id) is not null;
 
+    // Any level at or past the threshold opens the tasks: levels that come several at once must not pass it by and
+    // leave the tasks shut for the rest of the run.
     void twolv_update(EventData e) => Init();
 
     void ReadChains()

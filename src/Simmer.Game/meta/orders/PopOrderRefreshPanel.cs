@@ -32,6 +32,8 @@ public sealed class PopOrderRefreshPanel : OrderPopUp
         lbBtn.Value = LangManager.getStringById(TextId.OrderSkipWait);
         lbTxtcost.Value = LangManager.getStringById(TextId.OrderSkipCostLabel);
         btnVip.Clicked += Skip;
+
+        // The time that is left, so that the clock does not show the full length until the next tick.
         ShowTime(MathF.Max(OrderManager.S.leftTime, 0), OrderManager.S.maxTime);
     }
 

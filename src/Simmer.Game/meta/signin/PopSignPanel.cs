@@ -44,6 +44,8 @@ public sealed class PopSignPanel : BasePopPanel
     {
         var signed = GameManager.kc.signData[1];
         if (day < signed) return SignState.Signed;
+
+        // Once today is taken the next day waits for tomorrow, however the pop-up comes to be shown again.
         return day == signed && !GameManager.isSigneedToday() ? SignState.Tosign : SignState.Unsign;
     }
 

@@ -29,6 +29,7 @@ public sealed class ZhuanResult : PrizePopUp
         if (IsVideoOnly) OfferForVideoOnly();
         else GameManager.km.unpaidPrize = row.id;
 
+        // The account's age counts in the figure as it does in the payment, also for the diamonds that take a video.
         if (IsDiamonds) DescribeDiamonds((int)Diamonds);
         else if (row.rewardType == RewardType.WheelGold) DescribeGold();
         else Describe(Global.DoubleGoldFactor / 100);
