@@ -37,13 +37,16 @@ static class StaffRowTemplate
     static Text Line(Widget row, string name, TextStyle style, float width, float? height = null) =>
         row.Label(name, style.Left, width, height).With(label => label.Pivot = Edge.Left);
 
-    /// <summary>Pinned by its right edge: the tutorial frames a point 48 pixels to the left of its position.</summary>
+    /// <summary>
+    /// Pinned by its right edge: the tutorial frames a point 48 pixels to the left of its position, 140 pixels wide,
+    /// so the label stands just outside that frame rather than cut in half by it.
+    /// </summary>
     static Button DutyBox(Widget row)
     {
         var box = row.Picture("btnSel", null, 96, 96).Tinted(Color.Clear).At(308, -49).Tappable();
         box.Widget.Pivot = Edge.Right;
         box.Widget.Picture("box", Art.Slot, 76, 76);
-        box.Widget.Label("txt", TextStyle.Note.Sized(20).Right with { Wraps = false }, 84).At(-88, 0)
+        box.Widget.Label("txt", TextStyle.Note.Sized(20).Right with { Wraps = false }, 84).At(-120, 0)
             .Says(TextId.StaffDuty);
         return box;
     }
