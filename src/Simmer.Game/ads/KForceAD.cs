@@ -19,7 +19,10 @@ public sealed class KForceAD : Component
         if (isAlreadyForceAD || GameManager.getTwolv() < Global.ForcedVideoUnlockLevel) return;
         IDebug.Log("+++++++++++++++++开始触发强弹");
         isAlreadyForceAD = true;
-        SetTimes(Save.Data.GetInt(so_forceTime), Save.Data.GetInt(so_forceTimeTan, Global.ForcedVideoIntervalSeconds));
+        // Without its threshold a counter would ask for a video at every upgrade, so a lost one starts at the base.
+        if (Save.Data.Has(so_forceTime))
+            SetTimes(Save.Data.GetInt(so_forceTime), Save.Data.GetInt(so_forceTimeTan, Global.ForcedVideoIntervalSeconds));
+        else SetTimes(0, Global.ForcedVideoIntervalSeconds);
         CallEvery(1, 1, addForceTime);
     }
 

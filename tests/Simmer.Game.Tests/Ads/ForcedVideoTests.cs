@@ -37,4 +37,20 @@ public class ForcedVideoTests
 
         Assert.Equal((10, Global.ForcedVideoIntervalSeconds * Global.ForcedVideoPercentAfterWatched / 100), Timer);
     }
+
+    [Theory]
+    [InlineData(40, 100, 40, 100)]
+    [InlineData(null, 100, 0, 0)]
+    [InlineData(40, null, 40, 0)]
+    public void A_timer_resumes_from_its_saved_counter_and_starts_at_the_base_without_one(
+        int? savedCount, int? savedThreshold, int startCount, int threshold)
+    {
+        var save = Saves.Fresh + Saves.Levels(1, 70);
+        if (savedCount is { } count) save += Saves.Key("so_forceTime", count);
+        if (savedThreshold is { } limit) save += Saves.Key("so_forceTimeTan", limit);
+        using var game = Play.From(save);
+
+        Assert.Equal(threshold == 0 ? Global.ForcedVideoIntervalSeconds : threshold, Timer.Threshold);
+        Assert.InRange(Timer.Counted, startCount, startCount + 5);
+    }
 }
