@@ -1,6 +1,6 @@
 namespace Simmer.Desktop;
 
-/// <summary>The part of a supersampled picture that moving things are drawn into, and its depth buffer.</summary>
+/// <summary>The supersampled picture that moving things are drawn into, and its depth buffer.</summary>
 sealed class MoverLayer : IDisposable
 {
     readonly GpuTexture depth;
@@ -8,15 +8,11 @@ sealed class MoverLayer : IDisposable
 
     /// <param name="gpu">The context.</param>
     /// <param name="colour">The picture, which it does not own.</param>
-    /// <param name="share">How much of the picture's width and height is used.</param>
-    public MoverLayer(Gpu gpu, GpuTexture colour, float share)
+    public MoverLayer(Gpu gpu, GpuTexture colour)
     {
-        Share = share;
-        depth = GpuTexture.Depth(gpu, new SKSizeI((int)(colour.Size.Width * share), (int)(colour.Size.Height * share)));
+        depth = GpuTexture.Depth(gpu, colour.Size);
         target = new RenderTarget(gpu, colour, depth);
     }
-
-    public float Share { get; }
 
     public SKSizeI Size => depth.Size;
 

@@ -4,7 +4,8 @@ namespace Simmer.Desktop;
 
 /// <summary>
 /// Draws the 3D scene at one size. The scenery is a kept picture; moving things are drawn each frame into a
-/// supersampled layer of their own, of which only the tiles that they touch are cleared and laid over it.
+/// supersampled layer of their own, of which only the tiles that they touch are cleared and laid over it. A crowd too
+/// large for a software driver to do that in time is drawn straight onto the target instead.
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
@@ -17,7 +18,8 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Well below the other, so that a kitchen near the limit does not flicker between the two.</summary>
     const int UncrowdedTriangles = 55_000;
 
-    const float CrowdedShare = 0.75f;
+    /// <summary>A crowd's stand-ins may stray twice as far from their meshes: in a crowd, nobody follows one hat.</summary>
+    const float CrowdedDetail = 0.5f;
 
     readonly Gpu gpu;
     readonly StillSorter sorter = new();
@@ -26,9 +28,9 @@ sealed class SceneRenderer : IDisposable
     readonly BlobShadows blobs;
     readonly ScreenPatches whole;
     readonly GpuTexture picture;
-    MoverLayer layer;
+    readonly MoverLayer layer;
     Viewpoint view;
-    bool crowded;
+    bool crowded, layerIsStale;
 
     public SceneRenderer(Gpu gpu, SKSizeI size)
     {
@@ -37,7 +39,7 @@ sealed class SceneRenderer : IDisposable
         var samples = size.Width * size.Height <= limit ? 2 : 1;
         var fine = new SKSizeI(size.Width * samples, size.Height * samples);
         picture = GpuTexture.Colour(gpu, fine, smooth: true);
-        layer = new MoverLayer(gpu, picture, share: 1);
+        layer = new MoverLayer(gpu, picture);
         scenery = new Scenery(gpu, size, picture);
         (movers, blobs, whole) = (new MoverBatches(gpu, size), new BlobShadows(gpu), new ScreenPatches(gpu));
     }
@@ -51,7 +53,10 @@ sealed class SceneRenderer : IDisposable
     /// <param name="items">All that is to be seen.</param>
     /// <param name="viewpoint">From where.</param>
     /// <param name="unhurried">Finishes the shading now instead of over the next frames.</param>
-    /// <param name="bindTarget">Directs drawing to the target, where it is left.</param>
+    /// <param name="bindTarget">
+    /// Directs drawing to the target, where it is left. Unless the frame is unhurried, the target needs a depth buffer,
+    /// which a crowded frame uses.
+    /// </param>
     public void Draw(ReadOnlySpan<MeshInstance> items, in Viewpoint viewpoint, bool unhurried, Action bindTarget)
     {
         var redraw = sorter.Sort(items, unhurried || viewpoint != view, IsLate);
@@ -61,11 +66,17 @@ sealed class SceneRenderer : IDisposable
         while (unhurried && !scenery.IsComplete) scenery.Refine();
 
         crowded = !unhurried && IsCrowded();
-        var shrinks = crowded && picture.Size != Size && layer.Share > CrowdedShare;
-        if (shrinks) ShrinkLayer();
         if (crowded) Coarsen(sorter.Movers);
-        movers.BeginMerging(sorter.Movers, view, layer.Size);
-        WipeLayer(wholly: redraw || shrinks);
+        movers.BeginMerging(sorter.Movers, view, crowded ? Size : layer.Size);
+        if (crowded)
+        {
+            DrawGround(bindTarget);
+            DrawMoversOnTarget();
+            layerIsStale = true;
+            return;
+        }
+        WipeLayer(wholly: redraw || layerIsStale);
+        layerIsStale = false;
         DrawGround(bindTarget);
         DrawMovers(bindTarget);
     }
@@ -79,19 +90,12 @@ sealed class SceneRenderer : IDisposable
     void Coarsen(List<MeshInstance> items)
     {
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
-            item = item with { Mesh = CoarseMeshes.For(item, view.ScaleOf(item) * Size.Height) };
+            item = item with { Mesh = CoarseMeshes.For(item, view.ScaleOf(item) * Size.Height * CrowdedDetail) };
     }
 
     bool IsCrowded() => gpu.IsSoftware
         && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3)
         > (crowded ? UncrowdedTriangles : CrowdedTriangles);
-
-    /// <summary>It stays small when the crowd has gone, since setting up a new one makes a frame late.</summary>
-    void ShrinkLayer()
-    {
-        layer.Dispose();
-        layer = new MoverLayer(gpu, picture, CrowdedShare);
-    }
 
     /// <summary>As a rule only the tiles that the last frame's movers touched need it.</summary>
     void WipeLayer(bool wholly)
@@ -122,7 +126,21 @@ sealed class SceneRenderer : IDisposable
         movers.Draw(view);
         bindTarget();
         gpu.Set(Blend.Over);
-        gpu.Use("layer", "copy").Set("source", picture).Set("share", layer.Share);
+        gpu.Use("patch", "copy").Set("source", picture);
         movers.Touched.Draw();
+    }
+
+    /// <summary>
+    /// Without the layer there is no merging of samples, and no wait for the movers to be done before the interface
+    /// is given: a crowd's edges are rougher, but the frame comes in time.
+    /// </summary>
+    void DrawMoversOnTarget()
+    {
+        gpu.Gl.ColorMask(false, false, false, false);
+        gpu.Set(Blend.Replace, DepthUse.Overwrite);
+        gpu.Use("patch", "restore").Set("depth", scenery.Depth);
+        whole.DrawBand();
+        gpu.Gl.ColorMask(true, true, true, true);
+        movers.Draw(view);
     }
 }
