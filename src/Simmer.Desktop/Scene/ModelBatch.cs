@@ -23,7 +23,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
     Matrix4x4 viewProjection;
     Vector2 pixels;
     float near;
-    int opaqueEnd, transparentEnd;
+    int opaqueEnd, transparentEnd, castersDrawn;
 
     /// <summary>Merges and uploads things that stand still.</summary>
     public void Build(List<MeshInstance> items, in Viewpoint view, SKSizeI size)
@@ -48,7 +48,7 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         opaqueEnd = geometry.Indices.Count;
         transparent.Sort();
         foreach (var (_, index) in transparent) Add(all[index], view, mask);
-        transparentEnd = geometry.Indices.Count;
+        castersDrawn = transparentEnd = geometry.Indices.Count;
         casters.Items.CopyTo(geometry.Indices.Append(casters.Count));
     }
 
@@ -74,12 +74,19 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
         geometry.Draw(opaqueEnd, transparentEnd);
     }
 
-    /// <summary>This is the last that is wanted of scenery, so the driver's copy of it is let go.</summary>
-    public void DrawCasters()
+    /// <summary>
+    /// Draws the next of the casters that are left, and says whether that was the last of them. They are the last that
+    /// is wanted of scenery, so the driver's copy of it is then let go.
+    /// </summary>
+    public bool DrawCasters(int mostTriangles)
     {
-        DrawInHelpings(transparentEnd, geometry.Indices.Count);
+        var end = (int)Math.Min(castersDrawn + 3L * mostTriangles, geometry.Indices.Count);
+        DrawInHelpings(castersDrawn, end);
+        castersDrawn = end;
+        if (end < geometry.Indices.Count) return false;
         geometry.Clear();
         geometry.Upload();
+        return true;
     }
 
     public void Dispose() => geometry.Dispose();

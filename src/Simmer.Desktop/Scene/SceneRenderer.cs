@@ -61,13 +61,14 @@ sealed class SceneRenderer : IDisposable
     {
         var redraw = sorter.Sort(items, unhurried || viewpoint != view, IsLate);
         view = viewpoint;
+        crowded = !unhurried && IsCrowded();
+        if (crowded) Coarsen(sorter.Movers);
+        // The movers are merged on other threads while this one draws the scenery.
+        movers.BeginMerging(sorter.Movers, view, crowded ? Size : layer.Size);
         if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall);
         else if (!IsLate) scenery.Refine();
         while (unhurried && !scenery.IsComplete) scenery.Refine();
 
-        crowded = !unhurried && IsCrowded();
-        if (crowded) Coarsen(sorter.Movers);
-        movers.BeginMerging(sorter.Movers, view, crowded ? Size : layer.Size);
         if (crowded)
         {
             DrawGround(bindTarget);

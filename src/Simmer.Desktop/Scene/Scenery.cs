@@ -16,7 +16,7 @@ sealed class Scenery : IDisposable
     readonly RenderTarget shapesTarget, fullyLitTarget, shadeTarget, finishedTarget;
     readonly int bands;
     Viewpoint view;
-    bool shadowMapIsStale, shadeIsWrong;
+    bool shadowMapIsStale, shadowMapIsBegun, shadeIsWrong;
     int nextBand;
 
     /// <param name="gpu">The context.</param>
@@ -60,7 +60,7 @@ sealed class Scenery : IDisposable
         gpu.Use("patch", "copy").Set("source", scratch);
         patches.DrawBand();
 
-        (shadowMapIsStale, nextBand) = (true, 0);
+        (shadowMapIsStale, shadowMapIsBegun, nextBand) = (true, false, 0);
         shadeIsWrong |= !smallChange;
         if (smallChange) Finish(0, 1);
         else Shade("draft", 0, 1);
@@ -72,7 +72,9 @@ sealed class Scenery : IDisposable
         if (IsComplete) return;
         if (shadowMapIsStale)
         {
-            shadows.Draw(view, models);
+            if (!shadowMapIsBegun) shadows.Begin(view);
+            shadowMapIsBegun = true;
+            if (!shadows.Continue(models)) return;
             if (shadeIsWrong) Shade("draft", 0, 1);
             shadowMapIsStale = shadeIsWrong = false;
             return;

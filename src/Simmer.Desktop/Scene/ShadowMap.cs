@@ -4,6 +4,9 @@ namespace Simmer.Desktop;
 sealed class ShadowMap : IDisposable
 {
     const int Size = 2048;
+
+    /// <summary>What a software driver draws of the map in one frame, which would be late if it drew all.</summary>
+    const int SoftwareCastersPerFrame = 24_000;
     const float HighestReceiver = 3, Depth = 80, PenumbraWidth = 0.075f;
 
     readonly Gpu gpu;
@@ -19,14 +22,21 @@ sealed class ShadowMap : IDisposable
         target = new RenderTarget(gpu, null, texture);
     }
 
-    public void Draw(in Viewpoint view, ModelBatch scenery)
+    /// <summary>Empties the map, and aims it at the ground that a view sees.</summary>
+    public void Begin(in Viewpoint view)
     {
         Fit(view);
         target.Bind();
         gpu.Clear(Vector4.One);
+    }
+
+    /// <summary>Draws a frame's share of what casts shadows, and says whether the map is done.</summary>
+    public bool Continue(ModelBatch scenery)
+    {
+        target.Bind();
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite);
         gpu.Use("caster", "caster").Set("viewProjection", worldToClip);
-        scenery.DrawCasters();
+        return scenery.DrawCasters(gpu.IsSoftware ? SoftwareCastersPerFrame : int.MaxValue);
     }
 
     public void HandTo(ShaderProgram program, in Viewpoint view)
