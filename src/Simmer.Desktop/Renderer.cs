@@ -53,10 +53,14 @@ sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
         var solid = new MeshInstance(mesh, Matrix4x4.Identity, Color.White, Material.Solid);
         var glass = solid with { Material = Material.Glass };
         var ahead = new Viewpoint(Matrix4x4.Identity, Vector2.One, Near: 1, Far: 20, Daylight.From(null));
-        // The shapes, the shadow map and the first band of shade take a frame each.
-        for (var frame = 0; frame < 3; frame++)
+        // The shapes, the shadow map and the first band of shade take a frame each; then a crowd's frame.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            SceneAt(pixels).TakesAsCrowded = frame == 3;
             SceneAt(pixels).Draw(
                 [solid, glass, solid with { Still = true }, glass with { Still = true }], ahead, false, bindTarget);
+        }
+        SceneAt(pixels).TakesAsCrowded = false;
         WarmUpInterface(mesh, pixels, bindTarget);
     }
 

@@ -28,9 +28,9 @@ sealed class SceneRenderer : IDisposable
     readonly BlobShadows blobs;
     readonly ScreenPatches whole;
     readonly GpuTexture picture;
-    readonly MoverLayer layer;
+    MoverLayer? layer;
     Viewpoint view;
-    bool crowded, layerIsStale;
+    bool crowded;
 
     public SceneRenderer(Gpu gpu, SKSizeI size)
     {
@@ -39,12 +39,14 @@ sealed class SceneRenderer : IDisposable
         var samples = size.Width * size.Height <= limit ? 2 : 1;
         var fine = new SKSizeI(size.Width * samples, size.Height * samples);
         picture = GpuTexture.Colour(gpu, fine, smooth: true);
-        layer = new MoverLayer(gpu, picture);
         scenery = new Scenery(gpu, size, picture);
         (movers, blobs, whole) = (new MoverBatches(gpu, size), new BlobShadows(gpu), new ScreenPatches(gpu));
     }
 
     public SKSizeI Size { get; }
+
+    /// <summary>Draws the next frames as a crowd's, whatever their number of triangles.</summary>
+    public bool TakesAsCrowded { get; set; }
 
     /// <summary>Set for a frame that has already spent its time, so that whatever can wait does.</summary>
     public bool IsLate { get; set; }
@@ -64,7 +66,7 @@ sealed class SceneRenderer : IDisposable
         crowded = !unhurried && IsCrowded();
         if (crowded) Coarsen(sorter.Movers);
         // The movers are merged on other threads while this one draws the scenery.
-        movers.BeginMerging(sorter.Movers, view, crowded ? Size : layer.Size);
+        movers.BeginMerging(sorter.Movers, view, crowded ? Size : picture.Size);
         if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall);
         else if (!IsLate) scenery.Refine();
         while (unhurried && !scenery.IsComplete) scenery.Refine();
@@ -73,19 +75,22 @@ sealed class SceneRenderer : IDisposable
         {
             DrawGround(bindTarget);
             DrawMoversOnTarget();
-            layerIsStale = true;
+            // A crowd tends to stay, and the memory is worth more than the frame that setting the layer up again takes.
+            layer?.Dispose();
+            layer = null;
             return;
         }
-        WipeLayer(wholly: redraw || layerIsStale);
-        layerIsStale = false;
+        var isNew = layer == null;
+        layer ??= new MoverLayer(gpu, picture);
+        WipeLayer(layer, wholly: redraw || isNew);
         DrawGround(bindTarget);
-        DrawMovers(bindTarget);
+        DrawMovers(layer, bindTarget);
     }
 
     public void Dispose()
     {
-        IDisposable[] owned = [scenery, movers, blobs, whole, layer, picture];
-        foreach (var part in owned) part.Dispose();
+        IDisposable?[] owned = [scenery, movers, blobs, whole, layer, picture];
+        foreach (var part in owned) part?.Dispose();
     }
 
     void Coarsen(List<MeshInstance> items)
@@ -94,12 +99,12 @@ sealed class SceneRenderer : IDisposable
             item = item with { Mesh = CoarseMeshes.For(item, view.ScaleOf(item) * Size.Height * CrowdedDetail) };
     }
 
-    bool IsCrowded() => gpu.IsSoftware
+    bool IsCrowded() => TakesAsCrowded || gpu.IsSoftware
         && sorter.Movers.Sum(mover => mover.Mesh.Indices.Length / 3)
         > (crowded ? UncrowdedTriangles : CrowdedTriangles);
 
     /// <summary>As a rule only the tiles that the last frame's movers touched need it.</summary>
-    void WipeLayer(bool wholly)
+    void WipeLayer(MoverLayer layer, bool wholly)
     {
         layer.Bind();
         gpu.Set(Blend.Replace);
@@ -121,7 +126,7 @@ sealed class SceneRenderer : IDisposable
         gpu.Gl.Flush();
     }
 
-    void DrawMovers(Action bindTarget)
+    void DrawMovers(MoverLayer layer, Action bindTarget)
     {
         layer.Bind();
         movers.Draw(view);
