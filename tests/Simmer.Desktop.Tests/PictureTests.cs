@@ -56,6 +56,44 @@ public sealed class PictureTests
         Assert.Equal("RRB", Hues(new(58, 50), new(100, 92), new(60, 90)));
     }
 
+    [X11Fact]
+    public void After_things_come_and_go_the_scenery_is_what_drawing_it_anew_would_give()
+    {
+        var window = new GlWindow(64, 64);
+        try
+        {
+            var gpu = window.Gpu;
+            var size = new SKSizeI(120, 120);
+            var view = new Viewpoint(Matrix4x4.CreateLookAtLeftHanded(new(0, 20, -8), Vector3.Zero, Vector3.UnitY),
+                new(0.4f), Near: 1, Far: 60, Daylight.From(null));
+            MeshInstance Still(float x, float z, Color colour) =>
+                new(Square, Matrix4x4.CreateTranslation(x, 1, z), colour, Material.Solid, Still: true);
+            var floor = new MeshInstance(Square, Matrix4x4.CreateScale(20), Color.White, Material.Solid, Still: true);
+            MeshInstance[] before = [floor, Still(-4, 0, Red), Still(0, 0, Green), Still(4, 3, Blue)];
+            MeshInstance[] after = [floor, Still(0, 0, Green), Still(4, 3, Blue), Still(-3, -4, Red)];
+
+            using var changing = new SceneRenderer(gpu, size);
+            using var changed = Snapshot.Take(gpu, size, target =>
+            {
+                for (var frame = 0; frame < 10; frame++) changing.Draw(before, view, false, target.Bind);
+                for (var frame = 0; frame < 80; frame++) changing.Draw(after, view, false, target.Bind);
+            });
+            using var fresh = new SceneRenderer(gpu, size);
+            using var anew = Snapshot.Take(gpu, size, target => fresh.Draw(after, view, true, target.Bind));
+
+            var differing = Enumerable.Range(0, size.Width * size.Height).Select(i => (X: i % size.Width, Y: i / size.Width))
+                .Count(p => Distance(changed.GetPixel(p.X, p.Y), anew.GetPixel(p.X, p.Y)) > 6);
+            Assert.Equal(0, differing);
+        }
+        finally
+        {
+            window.Claim(false);
+        }
+    }
+
+    static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
     static SKColor Pixel(SKBitmap picture, Vector2 point) =>
         picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
 

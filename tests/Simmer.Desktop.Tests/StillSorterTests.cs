@@ -29,6 +29,25 @@ public sealed class StillSorterTests
         Assert.True(sorter.Sort([Still(0), Still(0)], false));
     }
 
+    [Fact]
+    public void A_small_change_names_what_came_and_what_went_and_a_large_one_nothing()
+    {
+        sorter.Sort([Still(0), Still(1), Still(2), Still(3)], redrawAnyway: true);
+        Assert.Empty(sorter.Changes);
+
+        Assert.True(sorter.Sort([Still(0), Still(1), Still(2)], false));
+        Assert.Equal([Still(3)], sorter.Changes);
+
+        var framesToSettle = 0;
+        while (!sorter.Sort([Still(0), Still(1), Still(2), Still(9)], false) && framesToSettle < 40) framesToSettle++;
+        Assert.InRange(framesToSettle, 1, 39);
+        Assert.Equal([Still(9)], sorter.Changes);
+
+        Assert.True(sorter.Sort([Still(0), Still(7)], false));
+        Assert.False(sorter.ChangeIsSmall);
+        Assert.Empty(sorter.Changes);
+    }
+
     static MeshInstance Still(int x) =>
         new(Point, Matrix4x4.CreateTranslation(x, 0, 0), Color.White, Material.Solid, Still: true);
 }

@@ -49,6 +49,14 @@ public sealed class Gpu
         else Gl.Disable(capability);
     }
 
+    /// <summary>Keeps drawing, clearing too, inside a rectangle of the target's pixels, counted from its bottom left.</summary>
+    /// <param name="area">Where; null for anywhere.</param>
+    internal void Scissor(SKRectI? area)
+    {
+        Switch(EnableCap.ScissorTest, area != null);
+        if (area is { } box) Gl.Scissor(box.Left, box.Top, (uint)box.Width, (uint)box.Height);
+    }
+
     /// <summary>Fills the whole of the current target, and resets its depth if it has one.</summary>
     internal void Clear(Vector4 colour)
     {

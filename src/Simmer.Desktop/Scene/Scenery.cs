@@ -47,23 +47,33 @@ sealed class Scenery : IDisposable
     public bool IsComplete => nextBand == bands;
 
     /// <summary>Draws new shapes. After a small change the old shade stays meanwhile, as it is nearly right.</summary>
-    public void Redraw(List<MeshInstance> items, in Viewpoint viewpoint, bool smallChange)
+    /// <param name="items">All of the scenery.</param>
+    /// <param name="viewpoint">From where.</param>
+    /// <param name="changes">
+    /// After a small change, what came and what went: the shapes are drawn again only where these are seen, since
+    /// drawing all of them takes a software driver most of a frame. After any other change, null.
+    /// </param>
+    public void Redraw(List<MeshInstance> items, in Viewpoint viewpoint, List<MeshInstance>? changes)
     {
         view = viewpoint;
+        var changed = changes == null ? (SKRectI?)null : Covering(changes);
         models.Build(items, view, scratch.Size);
         shapesTarget.Bind();
+        gpu.Scissor(changed is { } area ? Scaled(area, scratch.Size.Width / FullyLit.Size.Width) : null);
         gpu.Clear(new Vector4(view.Light.Backdrop, 0));
         models.Draw(view, ModelPass.Scenery);
 
         fullyLitTarget.Bind();
+        gpu.Scissor(changed);
         gpu.Set(Blend.Replace);
         gpu.Use("patch", "copy").Set("source", scratch);
         patches.DrawBand();
 
         (shadowMapIsStale, shadowMapIsBegun, nextBand) = (true, false, 0);
-        shadeIsWrong |= !smallChange;
-        if (smallChange) Finish(0, 1);
+        shadeIsWrong |= changes == null;
+        if (changes != null) Finish(0, 1);
         else Shade("draft", 0, 1);
+        gpu.Scissor(null);
     }
 
     /// <summary>Does one frame's share of the shading that is left.</summary>
@@ -88,6 +98,26 @@ sealed class Scenery : IDisposable
             Depth, FullyLit, Finished, shade];
         foreach (var part in owned) part.Dispose();
     }
+
+    /// <summary>The pixels of the picture that the items are seen in, with one to spare all round.</summary>
+    SKRectI Covering(List<MeshInstance> items)
+    {
+        var (low, high) = (Vector2.One, Vector2.Zero);
+        foreach (var item in items)
+        {
+            var ball = Ball.Round(item);
+            if (view.TryCover(Vector3.Transform(ball.Centre, view.View), ball.Radius, out var min, out var max))
+                (low, high) = (Vector2.Min(low, min), Vector2.Max(high, max));
+        }
+        var (width, height) = (FullyLit.Size.Width, FullyLit.Size.Height);
+        var (left, bottom) = (Math.Max((int)(low.X * width) - 1, 0), Math.Max((int)(low.Y * height) - 1, 0));
+        var (right, top) = (Math.Min((int)MathF.Ceiling(high.X * width) + 1, width),
+            Math.Min((int)MathF.Ceiling(high.Y * height) + 1, height));
+        return left < right && bottom < top ? SKRectI.Create(left, bottom, right - left, top - bottom) : SKRectI.Empty;
+    }
+
+    static SKRectI Scaled(SKRectI area, int factor) =>
+        SKRectI.Create(area.Left * factor, area.Top * factor, area.Width * factor, area.Height * factor);
 
     void Shade(string shader, float bottom, float top)
     {

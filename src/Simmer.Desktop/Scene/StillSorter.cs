@@ -12,7 +12,8 @@ sealed class StillSorter
     const int FramesBetweenAdditions = 30;
     const float LargeRadius = 3;
 
-    readonly HashSet<Key> drawn = [];
+    /// <summary>What the scenery's picture shows, each with one of the items that show it.</summary>
+    readonly Dictionary<Key, MeshInstance> drawn = [];
     readonly List<MeshInstance> settled = [];
     HashSet<Key> seenBefore = [], seen = [];
     int framesSinceRedraw;
@@ -23,6 +24,9 @@ sealed class StillSorter
 
     /// <summary>Whether the last change leaves most shadows where they were.</summary>
     public bool ChangeIsSmall { get; private set; }
+
+    /// <summary>After a small change, what came and what went: only where they are seen has the picture changed.</summary>
+    public List<MeshInstance> Changes { get; } = [];
 
     /// <summary>Sorts the items and returns whether the scenery differs from what was last drawn.</summary>
     /// <param name="items">All that is to be seen.</param>
@@ -44,7 +48,7 @@ sealed class StillSorter
                 continue;
             }
             var key = new Key(item.Mesh, item.World, item.Tint, item.Material);
-            if (drawn.Contains(key))
+            if (drawn.ContainsKey(key))
             {
                 Scenery.Add(item);
                 if (seen.Add(key)) kept++;
@@ -60,15 +64,23 @@ sealed class StillSorter
         var redraw = redrawAnyway || largeAddition || additionIsDue || kept < drawn.Count;
         (redraw ? Scenery : Movers).AddRange(settled);
         ChangeIsSmall = !redrawAnyway && !largeAddition && kept >= drawn.Count / 2;
-        if (redraw) NoteDrawn();
-        return redraw;
+        Changes.Clear();
+        if (!redraw) return false;
+        if (ChangeIsSmall)
+        {
+            Changes.AddRange(settled);
+            foreach (var (key, item) in drawn)
+                if (!seen.Contains(key)) Changes.Add(item);
+        }
+        NoteDrawn();
+        return true;
     }
 
     void NoteDrawn()
     {
         framesSinceRedraw = 0;
         drawn.Clear();
-        foreach (var item in Scenery) drawn.Add(new Key(item.Mesh, item.World, item.Tint, item.Material));
+        foreach (var item in Scenery) drawn.TryAdd(new Key(item.Mesh, item.World, item.Tint, item.Material), item);
     }
 
     readonly record struct Key(Mesh Mesh, Matrix4x4 World, Color Tint, Material Material)
