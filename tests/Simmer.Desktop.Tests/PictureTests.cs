@@ -57,7 +57,7 @@ public sealed class PictureTests
     }
 
     [X11Fact]
-    public void After_things_come_and_go_the_scenery_is_what_drawing_it_anew_would_give()
+    public void After_things_come_and_go_or_all_is_new_the_scenery_is_what_drawing_it_anew_would_give()
     {
         var window = new GlWindow(64, 64);
         try
@@ -72,18 +72,24 @@ public sealed class PictureTests
             MeshInstance[] before = [floor, Still(-4, 0, Red), Still(0, 0, Green), Still(4, 3, Blue)];
             MeshInstance[] after = [floor, Still(0, 0, Green), Still(4, 3, Blue), Still(-3, -4, Red)];
 
-            using var changing = new SceneRenderer(gpu, size);
-            using var changed = Snapshot.Take(gpu, size, target =>
-            {
-                for (var frame = 0; frame < 10; frame++) changing.Draw(before, view, false, target.Bind);
-                for (var frame = 0; frame < 80; frame++) changing.Draw(after, view, false, target.Bind);
-            });
-            using var fresh = new SceneRenderer(gpu, size);
-            using var anew = Snapshot.Take(gpu, size, target => fresh.Draw(after, view, true, target.Bind));
+            MeshInstance[] elsewhere = [Still(-2, 2, Blue), Still(2, -2, Green), floor with { Tint = Red }];
 
-            var differing = Enumerable.Range(0, size.Width * size.Height).Select(i => (X: i % size.Width, Y: i / size.Width))
-                .Count(p => Distance(changed.GetPixel(p.X, p.Y), anew.GetPixel(p.X, p.Y)) > 6);
-            Assert.Equal(0, differing);
+            using var changing = new SceneRenderer(gpu, size);
+            foreach (var scene in new[] { after, elsewhere })
+            {
+                using var changed = Snapshot.Take(gpu, size, target =>
+                {
+                    for (var frame = 0; frame < 10; frame++) changing.Draw(before, view, false, target.Bind);
+                    for (var frame = 0; frame < 80; frame++) changing.Draw(scene, view, false, target.Bind);
+                });
+                using var fresh = new SceneRenderer(gpu, size);
+                using var anew = Snapshot.Take(gpu, size, target => fresh.Draw(scene, view, true, target.Bind));
+
+                var differing = Enumerable.Range(0, size.Width * size.Height)
+                    .Select(i => (X: i % size.Width, Y: i / size.Width))
+                    .Count(p => Distance(changed.GetPixel(p.X, p.Y), anew.GetPixel(p.X, p.Y)) > 6);
+                Assert.Equal(0, differing);
+            }
         }
         finally
         {

@@ -44,7 +44,7 @@ public sealed class StillSorterTests
         Assert.Equal([Still(9)], sorter.Changes);
 
         Assert.True(sorter.Sort([Still(0), Still(7)], false));
-        Assert.False(sorter.ChangeIsSmall);
+        Assert.Equal((false, true), (sorter.ChangeIsSmall, sorter.MostIsGone));
         Assert.Empty(sorter.Changes);
     }
 

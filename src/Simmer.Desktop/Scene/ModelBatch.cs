@@ -78,12 +78,15 @@ sealed class ModelBatch(Gpu gpu) : IDisposable
     /// Draws the next of the casters that are left, and says whether that was the last of them. They are the last that
     /// is wanted of scenery, so the driver's copy of it is then let go.
     /// </summary>
-    public bool DrawCasters(int mostTriangles)
+    /// <param name="triangles">How many may be drawn, less those that are.</param>
+    public bool DrawCasters(ref int triangles)
     {
-        var end = (int)Math.Min(castersDrawn + 3L * mostTriangles, geometry.Indices.Count);
-        DrawInHelpings(castersDrawn, end);
-        castersDrawn = end;
-        if (end < geometry.Indices.Count) return false;
+        var (left, first) = ((geometry.Indices.Count - castersDrawn) / 3, castersDrawn);
+        var now = Math.Clamp(triangles, 0, left);
+        (castersDrawn, triangles) = (castersDrawn + 3 * now, triangles - now);
+        DrawInHelpings(first, castersDrawn);
+        if (now < left) return false;
+        castersDrawn = 0;
         geometry.Clear();
         geometry.Upload();
         return true;

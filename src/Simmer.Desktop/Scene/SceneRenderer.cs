@@ -67,7 +67,7 @@ sealed class SceneRenderer : IDisposable
         if (crowded) Coarsen(sorter.Movers);
         // The movers are merged on other threads while this one draws the scenery.
         movers.BeginMerging(sorter.Movers, view, crowded ? Size : picture.Size);
-        if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall ? sorter.Changes : null);
+        if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall ? sorter.Changes : null, sorter.MostIsGone);
         else if (!IsLate) scenery.Refine();
         while (unhurried && !scenery.IsComplete) scenery.Refine();
 

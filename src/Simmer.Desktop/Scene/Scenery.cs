@@ -7,9 +7,19 @@ namespace Simmer.Desktop;
 sealed class Scenery : IDisposable
 {
     const int SoftwarePixelsPerBand = 32_000;
+    const int OpaqueBatches = 3;
+
+    /// <summary>A shade that takes no light away: all of the sun is seen, and all of the sky.</summary>
+    static readonly Vector4 Unshaded = new(1, 1, 0, 1);
 
     readonly Gpu gpu;
-    readonly ModelBatch models;
+    /// <summary>
+    /// Merged side by side, since one thread would take most of a frame over a whole kitchen. The last holds all that
+    /// is blended, which has to be sorted as one and drawn after the rest.
+    /// </summary>
+    readonly ModelBatch[] models;
+
+    readonly List<MeshInstance>[] lots;
     readonly ShadowMap shadows;
     readonly ScreenPatches patches;
     readonly GpuTexture scratch, shade;
@@ -25,7 +35,9 @@ sealed class Scenery : IDisposable
     public Scenery(Gpu gpu, SKSizeI size, GpuTexture scratch)
     {
         (this.gpu, this.scratch) = (gpu, scratch);
-        (models, shadows, patches) = (new ModelBatch(gpu), new ShadowMap(gpu), new ScreenPatches(gpu));
+        models = [.. Enumerable.Range(0, OpaqueBatches + 1).Select(_ => new ModelBatch(gpu))];
+        lots = [.. models.Select(_ => new List<MeshInstance>())];
+        (shadows, patches) = (new ShadowMap(gpu), new ScreenPatches(gpu));
         Depth = GpuTexture.Depth(gpu, scratch.Size);
         FullyLit = GpuTexture.Colour(gpu, size);
         Finished = GpuTexture.Colour(gpu, size);
@@ -53,15 +65,19 @@ sealed class Scenery : IDisposable
     /// After a small change, what came and what went: the shapes are drawn again only where these are seen, since
     /// drawing all of them takes a software driver most of a frame. After any other change, null.
     /// </param>
-    public void Redraw(List<MeshInstance> items, in Viewpoint viewpoint, List<MeshInstance>? changes)
+    /// <param name="mostIsNew">
+    /// Whether the old shadows belong to scenery that has mostly gone. There are none then until the new ones are ready,
+    /// which also spares the frame a pass.
+    /// </param>
+    public void Redraw(List<MeshInstance> items, in Viewpoint viewpoint, List<MeshInstance>? changes, bool mostIsNew)
     {
         view = viewpoint;
         var changed = changes == null ? (SKRectI?)null : Covering(changes);
-        models.Build(items, view, scratch.Size);
+        Build(items);
         shapesTarget.Bind();
         gpu.Scissor(changed is { } area ? Scaled(area, scratch.Size.Width / FullyLit.Size.Width) : null);
         gpu.Clear(new Vector4(view.Light.Backdrop, 0));
-        models.Draw(view, ModelPass.Scenery);
+        foreach (var batch in models) batch.Draw(view, ModelPass.Scenery);
 
         fullyLitTarget.Bind();
         gpu.Scissor(changed);
@@ -71,7 +87,12 @@ sealed class Scenery : IDisposable
 
         (shadowMapIsStale, shadowMapIsBegun, nextBand) = (true, false, 0);
         shadeIsWrong |= changes == null;
-        if (changes != null) Finish(0, 1);
+        if (mostIsNew)
+        {
+            shadeTarget.Bind();
+            gpu.Clear(Unshaded);
+        }
+        if (changes != null || mostIsNew) Finish(0, 1);
         else Shade("draft", 0, 1);
         gpu.Scissor(null);
     }
@@ -94,9 +115,20 @@ sealed class Scenery : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [models, shadows, patches, shapesTarget, fullyLitTarget, shadeTarget, finishedTarget,
+        IDisposable[] owned = [.. models, shadows, patches, shapesTarget, fullyLitTarget, shadeTarget, finishedTarget,
             Depth, FullyLit, Finished, shade];
         foreach (var part in owned) part.Dispose();
+    }
+
+    void Build(List<MeshInstance> items)
+    {
+        foreach (var lot in lots) lot.Clear();
+        // In their own order, or parts that lie in one plane would swap places from one drawing to the next.
+        foreach (var (index, item) in items.Index())
+            lots[item.IsOpaque ? index * OpaqueBatches / items.Count : OpaqueBatches].Add(item);
+        var at = view;
+        Parallel.For(0, models.Length, i => models[i].Merge(lots[i], at, scratch.Size, mask: null));
+        foreach (var batch in models) batch.Upload();
     }
 
     /// <summary>The pixels of the picture that the items are seen in, with one to spare all round.</summary>

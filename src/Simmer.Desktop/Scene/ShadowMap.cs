@@ -31,12 +31,15 @@ sealed class ShadowMap : IDisposable
     }
 
     /// <summary>Draws a frame's share of what casts shadows, and says whether the map is done.</summary>
-    public bool Continue(ModelBatch scenery)
+    public bool Continue(ModelBatch[] scenery)
     {
         target.Bind();
         gpu.Set(Blend.Replace, DepthUse.TestAndWrite);
         gpu.Use("caster", "caster").Set("viewProjection", worldToClip);
-        return scenery.DrawCasters(gpu.IsSoftware ? SoftwareCastersPerFrame : int.MaxValue);
+        var triangles = gpu.IsSoftware ? SoftwareCastersPerFrame : int.MaxValue;
+        foreach (var batch in scenery)
+            if (!batch.DrawCasters(ref triangles)) return false;
+        return true;
     }
 
     public void HandTo(ShaderProgram program, in Viewpoint view)

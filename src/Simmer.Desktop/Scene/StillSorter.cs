@@ -25,6 +25,9 @@ sealed class StillSorter
     /// <summary>Whether the last change leaves most shadows where they were.</summary>
     public bool ChangeIsSmall { get; private set; }
 
+    /// <summary>Whether less than half of what was drawn is still there, as when another kitchen has been built.</summary>
+    public bool MostIsGone { get; private set; }
+
     /// <summary>After a small change, what came and what went: only where they are seen has the picture changed.</summary>
     public List<MeshInstance> Changes { get; } = [];
 
@@ -64,6 +67,7 @@ sealed class StillSorter
         var redraw = redrawAnyway || largeAddition || additionIsDue || kept < drawn.Count;
         (redraw ? Scenery : Movers).AddRange(settled);
         ChangeIsSmall = !redrawAnyway && !largeAddition && kept >= drawn.Count / 2;
+        MostIsGone = !redrawAnyway && kept < drawn.Count / 2;
         Changes.Clear();
         if (!redraw) return false;
         if (ChangeIsSmall)
