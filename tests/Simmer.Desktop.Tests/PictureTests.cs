@@ -64,8 +64,9 @@ public sealed class PictureTests
         {
             var gpu = window.Gpu;
             var size = new SKSizeI(120, 120);
-            var view = new Viewpoint(Matrix4x4.CreateLookAtLeftHanded(new(0, 20, -8), Vector3.Zero, Vector3.UnitY),
+            Viewpoint From(Vector3 eye) => new(Matrix4x4.CreateLookAtLeftHanded(eye, Vector3.Zero, Vector3.UnitY),
                 new(0.4f), Near: 1, Far: 60, Daylight.From(null));
+            var (view, aside) = (From(new(0, 20, -8)), From(new(3, 18, -9)));
             MeshInstance Still(float x, float z, Color colour) =>
                 new(Square, Matrix4x4.CreateTranslation(x, 1, z), colour, Material.Solid, Still: true);
             var floor = new MeshInstance(Square, Matrix4x4.CreateScale(20), Color.White, Material.Solid, Still: true);
@@ -75,15 +76,16 @@ public sealed class PictureTests
             MeshInstance[] elsewhere = [Still(-2, 2, Blue), Still(2, -2, Green), floor with { Tint = Red }];
 
             using var changing = new SceneRenderer(gpu, size);
-            foreach (var scene in new[] { after, elsewhere })
+            // Another branch is also seen from another place.
+            foreach (var (scene, seenFrom) in new[] { (after, view), (elsewhere, view), (elsewhere, aside) })
             {
                 using var changed = Snapshot.Take(gpu, size, target =>
                 {
-                    for (var frame = 0; frame < 10; frame++) changing.Draw(before, view, false, target.Bind);
-                    for (var frame = 0; frame < 80; frame++) changing.Draw(scene, view, false, target.Bind);
+                    for (var frame = 0; frame < 40; frame++) changing.Draw(before, view, false, target.Bind);
+                    for (var frame = 0; frame < 80; frame++) changing.Draw(scene, seenFrom, false, target.Bind);
                 });
                 using var fresh = new SceneRenderer(gpu, size);
-                using var anew = Snapshot.Take(gpu, size, target => fresh.Draw(scene, view, true, target.Bind));
+                using var anew = Snapshot.Take(gpu, size, target => fresh.Draw(scene, seenFrom, true, target.Bind));
 
                 var differing = Enumerable.Range(0, size.Width * size.Height)
                     .Select(i => (X: i % size.Width, Y: i / size.Width))

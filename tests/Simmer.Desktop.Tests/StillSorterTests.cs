@@ -46,6 +46,13 @@ public sealed class StillSorterTests
         Assert.True(sorter.Sort([Still(0), Still(7)], false));
         Assert.Equal((false, true), (sorter.ChangeIsSmall, sorter.MostIsGone));
         Assert.Empty(sorter.Changes);
+
+        // Another kitchen comes with another camera, which redraws everything anyway.
+        sorter.Sort([Still(0), Still(1), Still(2), Still(3)], redrawAnyway: true);
+        Assert.True(sorter.Sort([Still(20), Still(21), Still(22)], redrawAnyway: true));
+        Assert.Equal((false, true), (sorter.ChangeIsSmall, sorter.MostIsGone));
+        Assert.True(sorter.Sort([Still(20), Still(21), Still(22)], redrawAnyway: true));
+        Assert.False(sorter.MostIsGone);
     }
 
     static MeshInstance Still(int x) =>

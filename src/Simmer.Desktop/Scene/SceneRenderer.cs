@@ -67,9 +67,10 @@ sealed class SceneRenderer : IDisposable
         if (crowded) Coarsen(sorter.Movers);
         // The movers are merged on other threads while this one draws the scenery.
         movers.BeginMerging(sorter.Movers, view, crowded ? Size : picture.Size);
+        var shapesAreNew = redraw;
         if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall ? sorter.Changes : null, sorter.MostIsGone);
-        else if (!IsLate) scenery.Refine();
-        while (unhurried && !scenery.IsComplete) scenery.Refine();
+        else if (!IsLate) shapesAreNew = scenery.Refine();
+        while (unhurried && !scenery.IsComplete) shapesAreNew |= scenery.Refine();
 
         if (crowded)
         {
@@ -82,7 +83,8 @@ sealed class SceneRenderer : IDisposable
         }
         var isNew = layer == null;
         layer ??= new MoverLayer(gpu, picture);
-        WipeLayer(layer, wholly: redraw || isNew);
+        // New shapes have been drawn in the layer's texture, and may have a new depth.
+        WipeLayer(layer, wholly: shapesAreNew || isNew);
         DrawGround(bindTarget);
         DrawMovers(layer, bindTarget);
     }

@@ -9,6 +9,12 @@ sealed class Scenery : IDisposable
     const int SoftwarePixelsPerBand = 32_000;
     const int OpaqueBatches = 3;
 
+    /// <summary>
+    /// After most of the scenery has changed, a software driver first draws it a sample to the pixel, then again with
+    /// all of its samples in this many bands, a frame each: all at once would take it nearly three frames.
+    /// </summary>
+    const int SharpeningBands = 2;
+
     /// <summary>A shade that takes no light away: all of the sun is seen, and all of the sky.</summary>
     static readonly Vector4 Unshaded = new(1, 1, 0, 1);
 
@@ -24,10 +30,13 @@ sealed class Scenery : IDisposable
     readonly ScreenPatches patches;
     readonly GpuTexture scratch, shade;
     readonly RenderTarget shapesTarget, fullyLitTarget, shadeTarget, finishedTarget;
+    readonly GpuTexture fineDepth;
     readonly int bands;
+    GpuTexture? draftDepth;
+    RenderTarget? draftTarget;
     Viewpoint view;
     bool shadowMapIsStale, shadowMapIsBegun, shadeIsWrong;
-    int nextBand;
+    int nextBand, bandsToSharpen;
 
     /// <param name="gpu">The context.</param>
     /// <param name="size">The size of the finished picture.</param>
@@ -38,18 +47,19 @@ sealed class Scenery : IDisposable
         models = [.. Enumerable.Range(0, OpaqueBatches + 1).Select(_ => new ModelBatch(gpu))];
         lots = [.. models.Select(_ => new List<MeshInstance>())];
         (shadows, patches) = (new ShadowMap(gpu), new ScreenPatches(gpu));
-        Depth = GpuTexture.Depth(gpu, scratch.Size);
+        fineDepth = GpuTexture.Depth(gpu, scratch.Size);
         FullyLit = GpuTexture.Colour(gpu, size);
         Finished = GpuTexture.Colour(gpu, size);
         shade = GpuTexture.Colour(gpu, size);
-        shapesTarget = new RenderTarget(gpu, scratch, Depth);
+        shapesTarget = new RenderTarget(gpu, scratch, fineDepth);
         fullyLitTarget = new RenderTarget(gpu, FullyLit);
         shadeTarget = new RenderTarget(gpu, shade);
         finishedTarget = new RenderTarget(gpu, Finished);
         nextBand = bands = gpu.IsSoftware ? size.Width * size.Height / SoftwarePixelsPerBand + 1 : 2;
     }
 
-    public GpuTexture Depth { get; }
+    /// <summary>The depth of what the picture shows, at one sample to the pixel while it is not yet sharpened.</summary>
+    public GpuTexture Depth => draftDepth ?? fineDepth;
 
     /// <summary>The picture without shadows; its alpha is how much of the light is the sun's.</summary>
     public GpuTexture FullyLit { get; }
@@ -58,7 +68,10 @@ sealed class Scenery : IDisposable
 
     public bool IsComplete => nextBand == bands;
 
-    /// <summary>Draws new shapes. After a small change the old shade stays meanwhile, as it is nearly right.</summary>
+    /// <summary>
+    /// Draws new shapes. After a small change the old shade stays meanwhile, as it is nearly right. The supersampled
+    /// texture is then no longer free.
+    /// </summary>
     /// <param name="items">All of the scenery.</param>
     /// <param name="viewpoint">From where.</param>
     /// <param name="changes">
@@ -72,52 +85,101 @@ sealed class Scenery : IDisposable
     public void Redraw(List<MeshInstance> items, in Viewpoint viewpoint, List<MeshInstance>? changes, bool mostIsNew)
     {
         view = viewpoint;
-        var changed = changes == null ? (SKRectI?)null : Covering(changes);
         Build(items);
-        shapesTarget.Bind();
-        gpu.Scissor(changed is { } area ? Scaled(area, scratch.Size.Width / FullyLit.Size.Width) : null);
-        gpu.Clear(new Vector4(view.Light.Backdrop, 0));
-        foreach (var batch in models) batch.Draw(view, ModelPass.Scenery);
-
-        fullyLitTarget.Bind();
-        gpu.Scissor(changed);
-        gpu.Set(Blend.Replace);
-        gpu.Use("patch", "copy").Set("source", scratch);
-        patches.DrawBand();
-
         (shadowMapIsStale, shadowMapIsBegun, nextBand) = (true, false, 0);
         shadeIsWrong |= changes == null;
-        if (mostIsNew)
+        // Until it is sharp, the picture is only ever drawn anew: the supersampled depth is not the picture's.
+        if ((mostIsNew || bandsToSharpen > 0) && gpu.IsSoftware && scratch.Size != FullyLit.Size)
         {
-            shadeTarget.Bind();
-            gpu.Clear(Unshaded);
+            Draft();
+            return;
         }
+
+        var changed = changes == null ? (SKRectI?)null : Covering(changes);
+        DrawShapes(changed);
+        if (mostIsNew) LeaveUnshaded();
         if (changes != null || mostIsNew) Finish(0, 1);
         else Shade("draft", 0, 1);
         gpu.Scissor(null);
     }
 
-    /// <summary>Does one frame's share of the shading that is left.</summary>
-    public void Refine()
+    /// <summary>Does one frame's share of what is left, and says whether that drew shapes again.</summary>
+    public bool Refine()
     {
-        if (IsComplete) return;
+        if (IsComplete) return false;
+        if (bandsToSharpen > 0)
+        {
+            Sharpen();
+            return true;
+        }
         if (shadowMapIsStale)
         {
             if (!shadowMapIsBegun) shadows.Begin(view);
             shadowMapIsBegun = true;
-            if (!shadows.Continue(models)) return;
+            if (!shadows.Continue(models)) return false;
             if (shadeIsWrong) Shade("draft", 0, 1);
             shadowMapIsStale = shadeIsWrong = false;
-            return;
+            return false;
         }
         Shade("shade", (float)nextBand / bands, (float)++nextBand / bands);
+        return false;
     }
 
     public void Dispose()
     {
-        IDisposable[] owned = [.. models, shadows, patches, shapesTarget, fullyLitTarget, shadeTarget, finishedTarget,
-            Depth, FullyLit, Finished, shade];
-        foreach (var part in owned) part.Dispose();
+        IDisposable?[] owned = [.. models, shadows, patches, shapesTarget, fullyLitTarget, shadeTarget, finishedTarget,
+            draftTarget, draftDepth, fineDepth, FullyLit, Finished, shade];
+        foreach (var part in owned) part?.Dispose();
+    }
+
+    /// <summary>Supersampled, in the whole picture or in a part of it, and copied into the picture there.</summary>
+    void DrawShapes(SKRectI? area)
+    {
+        shapesTarget.Bind();
+        gpu.Scissor(area is { } part ? Scaled(part, scratch.Size.Width / FullyLit.Size.Width) : null);
+        gpu.Clear(new Vector4(view.Light.Backdrop, 0));
+        foreach (var batch in models) batch.Draw(view, ModelPass.Scenery);
+
+        fullyLitTarget.Bind();
+        gpu.Scissor(area);
+        gpu.Set(Blend.Replace);
+        gpu.Use("patch", "copy").Set("source", scratch);
+        patches.DrawBand();
+    }
+
+    /// <summary>Straight into the picture, with a depth of its size, and without shade until the shadows are new.</summary>
+    void Draft()
+    {
+        draftDepth ??= GpuTexture.Depth(gpu, FullyLit.Size);
+        draftTarget ??= new RenderTarget(gpu, FullyLit, draftDepth);
+        draftTarget.Bind();
+        gpu.Scissor(null);
+        gpu.Clear(new Vector4(view.Light.Backdrop, 0));
+        foreach (var batch in models) batch.Draw(view, ModelPass.Scenery);
+        LeaveUnshaded();
+        Finish(0, 1);
+        bandsToSharpen = SharpeningBands;
+    }
+
+    /// <summary>Draws the next band with all its samples; after the last, the draft's depth goes.</summary>
+    void Sharpen()
+    {
+        var (bottom, top) = ((bandsToSharpen - 1f) / SharpeningBands, (float)bandsToSharpen / SharpeningBands);
+        var height = FullyLit.Size.Height;
+        var (low, high) = ((int)(bottom * height), (int)(top * height));
+        DrawShapes(SKRectI.Create(0, low, FullyLit.Size.Width, high - low));
+        Finish(0, 1);
+        gpu.Scissor(null);
+        if (--bandsToSharpen > 0) return;
+        draftTarget!.Dispose();
+        draftDepth!.Dispose();
+        (draftTarget, draftDepth) = (null, null);
+    }
+
+    void LeaveUnshaded()
+    {
+        shadeTarget.Bind();
+        gpu.Clear(Unshaded);
     }
 
     void Build(List<MeshInstance> items)
@@ -163,6 +225,7 @@ sealed class Scenery : IDisposable
     void Finish(float bottom, float top)
     {
         finishedTarget.Bind();
+        gpu.Set(Blend.Replace);
         gpu.Use("patch", "finish").Set("scenery", FullyLit).Set("shade", shade)
             .Set("sunColour", view.Light.Sun).Set("skyColour", view.Light.Sky);
         patches.DrawBand(bottom, top);

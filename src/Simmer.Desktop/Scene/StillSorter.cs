@@ -67,7 +67,7 @@ sealed class StillSorter
         var redraw = redrawAnyway || largeAddition || additionIsDue || kept < drawn.Count;
         (redraw ? Scenery : Movers).AddRange(settled);
         ChangeIsSmall = !redrawAnyway && !largeAddition && kept >= drawn.Count / 2;
-        MostIsGone = !redrawAnyway && kept < drawn.Count / 2;
+        MostIsGone = kept < drawn.Count / 2;
         Changes.Clear();
         if (!redraw) return false;
         if (ChangeIsSmall)
