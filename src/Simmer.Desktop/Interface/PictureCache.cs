@@ -22,6 +22,10 @@ sealed class PictureCache : IDisposable
     readonly Dictionary<Sprite, Dictionary<SKSizeI, AtlasRegion?>> sprites = [];
     readonly Dictionary<(Sprite Sprite, SKSizeI Size), long> largeLastShown = [];
     long frame, frameStart;
+    bool hasPainted;
+
+    /// <summary>Lately, for a sprite of vectors and for one of widgets or a model.</summary>
+    double vectorSecondsPerPixel, renderedSecondsPerPixel;
     TimeSpan allowance;
 
     public PictureCache(Gpu gpu, Fonts fonts)
@@ -59,7 +63,7 @@ sealed class PictureCache : IDisposable
             size = ToSize(new(Standard(size.Width), Standard(size.Height)));
         if (sprite is SvgSprite && Atlas.StandsAlone(size)) largeLastShown[(sprite, size)] = frame;
         if (sizes.TryGetValue(size, out var region)) return region;
-        if (sizes.Count == 0 ? Spent >= allowance : !HasTimeToSpare)
+        if (sizes.Count == 0 ? !HasTimeFor(sprite, size) : !HasTimeToSpare)
         {
             IsBehind |= sizes.Count == 0;
             return sizes.Values.LastOrDefault();
@@ -67,8 +71,12 @@ sealed class PictureCache : IDisposable
 
         // A sprite of widgets has other sprites in it, which must not be left out for lack of time.
         (var allowed, allowance) = (allowance, TimeSpan.MaxValue);
+        var started = Stopwatch.GetTimestamp();
         region = TryPaint(sprite, size);
         allowance = allowed;
+        Learn(ref sprite is RenderedSprite ? ref renderedSecondsPerPixel : ref vectorSecondsPerPixel,
+            Stopwatch.GetElapsedTime(started).TotalSeconds / ((double)size.Width * size.Height));
+        hasPainted = true;
         return sizes[size] = region;
     }
 
@@ -80,7 +88,7 @@ sealed class PictureCache : IDisposable
 
     public void BeginFrame(TimeSpan timeToPaint)
     {
-        (frameStart, allowance, IsBehind) = (Stopwatch.GetTimestamp(), timeToPaint, false);
+        (frameStart, allowance, IsBehind, hasPainted) = (Stopwatch.GetTimestamp(), timeToPaint, false, false);
         frame++;
         foreach (var (picture, shown) in largeLastShown)
         {
@@ -91,6 +99,22 @@ sealed class PictureCache : IDisposable
     }
 
     public void Dispose() => atlas.Dispose();
+
+    /// <summary>
+    /// Whether a sprite would be painted before the frame's time is up, to judge by how long the last ones took. The
+    /// first of a frame may take as long as it needs, or a large one would be put off for ever.
+    /// </summary>
+    bool HasTimeFor(Sprite sprite, SKSizeI size)
+    {
+        if (!hasPainted) return Spent < allowance;
+        var rate = sprite is RenderedSprite ? renderedSecondsPerPixel : vectorSecondsPerPixel;
+        return Spent + TimeSpan.FromSeconds(rate * size.Width * size.Height) < allowance;
+    }
+
+    /// <summary>One slow picture, as the first of a kind often is while its code is compiled, weighs little.</summary>
+    static void Learn(ref double secondsPerPixel, double taken) => secondsPerPixel = secondsPerPixel == 0
+        ? taken
+        : secondsPerPixel * 0.75 + Math.Min(taken, 4 * secondsPerPixel) * 0.25;
 
     static uint Standard(int length) => BitOperations.RoundUpToPowerOf2((uint)length);
 
