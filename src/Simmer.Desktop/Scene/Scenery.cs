@@ -11,7 +11,7 @@ sealed class Scenery : IDisposable
 
     /// <summary>
     /// After most of the scenery has changed, a software driver first draws it a sample to the pixel, then again with
-    /// all of its samples in this many bands, a frame each: all at once would take it nearly three frames.
+    /// all of its samples in this many bands, a frame each: all at once, that added two frames' time to one frame.
     /// </summary>
     const int SharpeningBands = 2;
 
