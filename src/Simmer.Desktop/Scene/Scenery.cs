@@ -58,7 +58,7 @@ sealed class Scenery : IDisposable
         nextBand = bands = gpu.IsSoftware ? size.Width * size.Height / SoftwarePixelsPerBand + 1 : 2;
     }
 
-    /// <summary>The depth of what the picture shows, at one sample to the pixel while it is not yet sharpened.</summary>
+    /// <summary>The depth of what the picture shows: one sample to the pixel while it is not yet sharpened.</summary>
     public GpuTexture Depth => draftDepth ?? fineDepth;
 
     /// <summary>The picture without shadows; its alpha is how much of the light is the sun's.</summary>
@@ -79,8 +79,8 @@ sealed class Scenery : IDisposable
     /// drawing all of them takes a software driver most of a frame. After any other change, null.
     /// </param>
     /// <param name="mostIsNew">
-    /// Whether the old shadows belong to scenery that has mostly gone. There are none then until the new ones are ready,
-    /// which also spares the frame a pass.
+    /// Whether the old shadows belong to scenery that has mostly gone. There are none then until the new ones are
+    /// ready, which also spares the frame a pass.
     /// </param>
     public void Redraw(List<MeshInstance> items, in Viewpoint viewpoint, List<MeshInstance>? changes, bool mostIsNew)
     {
@@ -147,7 +147,7 @@ sealed class Scenery : IDisposable
         patches.DrawBand();
     }
 
-    /// <summary>Straight into the picture, with a depth of its size, and without shade until the shadows are new.</summary>
+    /// <summary>Straight into the picture, with a depth of its size, and unshaded until the shadows are new.</summary>
     void Draft()
     {
         draftDepth ??= GpuTexture.Depth(gpu, FullyLit.Size);
