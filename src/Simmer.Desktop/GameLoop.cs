@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Simmer.Game;
 using Simmer.Host;
@@ -33,13 +34,15 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, FrameClock clock, Q
 
     void Play(int steps)
     {
+        var started = Stopwatch.GetTimestamp();
         for (var i = 0; i < steps; i++)
         {
             run.Step();
             if (Touch.Current is { IsTap: true } tap) TapLog?.Write(new(LogKind.Info, $"Tap at {tap.Position:0}"));
         }
         input.FollowFocus();
-        Guard.Run(window, static shown => shown.Draw());
+        Guard.Run((Window: window, Stepped: Stopwatch.GetElapsedTime(started)),
+            static frame => frame.Window.Draw(frame.Stepped));
         if (playable || !GameManager.isKitchenLoaded) return;
         playable = true;
         Log.Info(PlayableLine);

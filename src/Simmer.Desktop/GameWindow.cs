@@ -68,13 +68,14 @@ public sealed unsafe class GameWindow
     }
 
     /// <summary>Draws the current world and shows it.</summary>
-    public void Draw()
+    /// <param name="stepped">How long the steps before this frame took.</param>
+    public void Draw(TimeSpan stepped = default)
     {
         var pixels = window.PixelSize;
         var area = Letterbox(pixels, Screen.Size);
         window.Gpu.DrawToWindow(area);
         if (area.Size != pixels) window.Gpu.Clear(BarColour);
-        renderer.Draw(area.Size, () => window.Gpu.DrawToWindow(area));
+        renderer.Draw(area.Size, () => window.Gpu.DrawToWindow(area), stepped: stepped);
         window.Present();
     }
 

@@ -7,6 +7,9 @@ sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
 {
     static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(14);
 
+    /// <summary>However long the frame's steps took, painting may start on this much, so that pictures still come.</summary>
+    static readonly TimeSpan LeastPaintingTime = PaintingTimePerFrame / 4;
+
     readonly DrawList models = new();
     readonly InterfaceList graphics = new();
     readonly InterfaceRenderer widgets = new(gpu);
@@ -24,7 +27,12 @@ sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
     /// <param name="bindTarget">Directs drawing to the picture, between the passes that happen off screen.</param>
     /// <param name="unhurried">Finishes all shading and painting now, however long it takes.</param>
     /// <param name="overlay">A dormant tree of widgets to draw on top.</param>
-    public void Draw(SKSizeI pixels, Action bindTarget, bool unhurried = false, Widget? overlay = null)
+    /// <param name="stepped">
+    /// How long the frame's steps took. It comes out of the painting's time: the step that opens a pop-up is often the
+    /// longest of all, and the frame that shows it would otherwise get both.
+    /// </param>
+    public void Draw(
+        SKSizeI pixels, Action bindTarget, bool unhurried = false, Widget? overlay = null, TimeSpan stepped = default)
     {
         gpu.DrawCalls = 0;
         var startsOver = pixels != size || pictures.IsFull;
@@ -33,7 +41,9 @@ sealed class Renderer(Gpu gpu, Fonts fonts, PicturesAhead? picturesAhead = null)
             pictures.Dispose();
             (pictures, size) = (new PictureCache(gpu, fonts), pixels);
         }
-        pictures.BeginFrame(unhurried || startsOver ? TimeSpan.MaxValue : PaintingTimePerFrame);
+        pictures.BeginFrame(unhurried || startsOver ? TimeSpan.MaxValue
+            : stepped < PaintingTimePerFrame - LeastPaintingTime ? PaintingTimePerFrame - stepped
+            : LeastPaintingTime);
         graphics.CollectScene();
         if (overlay != null) graphics.Collect(overlay);
         widgets.Prepare(graphics, pictures, Screen.Size, size);

@@ -44,7 +44,7 @@ sealed class FrameTimer
     void Draw()
     {
         if (skipping) return;
-        window.Draw();
+        window.Draw(stepped: Stopwatch.GetElapsedTime(frameStart));
         var taken = Stopwatch.GetElapsedTime(frameStart);
         times.Add(taken.TotalMilliseconds);
         MostDrawCalls = Math.Max(MostDrawCalls, window.DrawCalls);
