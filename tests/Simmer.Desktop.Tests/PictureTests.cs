@@ -57,6 +57,25 @@ public sealed class PictureTests
     }
 
     [X11Fact]
+    public void A_text_is_whole_in_the_first_picture_that_shows_it_outline_and_all()
+    {
+        var canvas = Scene.Root.AddChild(new Canvas());
+        canvas.Add(new Image { Color = Blue });
+        canvas.AddChild(new Widget { Size = new(200) })
+            .Add(new Text { Value = "I", FontSize = 150, Color = Color.White, OutlineWidth = 8, OutlineColor = Red });
+
+        using var picture = Photographer.Shared.Take();
+
+        var row = Enumerable.Range(0, 200).Select(x => picture.GetPixel(x, 100)).ToList();
+        static bool IsWhite(SKColor pixel) => pixel is { Red: > 220, Green: > 220, Blue: > 220 };
+        var (firstWhite, lastWhite) = (row.FindIndex(IsWhite), row.FindLastIndex(IsWhite));
+        Assert.InRange(row.Count(IsWhite), 8, 60);
+        Assert.Equal('R', Hue(row[firstWhite - 4]));
+        Assert.Equal('R', Hue(row[lastWhite + 4]));
+        Assert.Equal("BB", string.Concat(Hue(row[firstWhite - 20]), Hue(row[lastWhite + 20])));
+    }
+
+    [X11Fact]
     public void After_things_come_and_go_or_all_is_new_the_scenery_is_what_drawing_it_anew_would_give()
     {
         var window = new GlWindow(64, 64);

@@ -29,17 +29,29 @@ sealed class Atlas(Gpu gpu) : IDisposable
 
     public AtlasRegion Add(SKBitmap picture)
     {
-        if (StandsAlone(picture.Info.Size))
-        {
-            NewTexture(picture.Width, picture.Height).Write(SKPointI.Empty, picture);
-            return new AtlasRegion(textures[^1], picture.Info.Rect);
-        }
+        var region = Reserve(picture.Info.Size);
+        Write(region, picture);
+        return region;
+    }
 
+    /// <summary>Room for a picture of a size, to be written later.</summary>
+    public AtlasRegion Reserve(SKSizeI size)
+    {
+        if (StandsAlone(size)) return new AtlasRegion(NewTexture(size.Width, size.Height), SKRectI.Create(size));
+        var (texture, corner) = Reserve(size.Width + 2 * Gutter, size.Height + 2 * Gutter);
+        return new AtlasRegion(texture, SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, size.Width, size.Height));
+    }
+
+    /// <summary>Puts a picture where room was reserved for it.</summary>
+    public static void Write(AtlasRegion region, SKBitmap picture)
+    {
+        if (region.StandsAlone)
+        {
+            region.Texture.Write(SKPointI.Empty, picture);
+            return;
+        }
         using var padded = Pad(picture);
-        var (texture, corner) = Reserve(padded.Width, padded.Height);
-        texture.Write(corner, padded);
-        var area = SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, picture.Width, picture.Height);
-        return new AtlasRegion(texture, area);
+        region.Texture.Write(new SKPointI(region.Area.Left - Gutter, region.Area.Top - Gutter), padded);
     }
 
     /// <summary>Frees a picture that stands alone.</summary>

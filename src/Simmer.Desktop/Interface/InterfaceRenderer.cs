@@ -29,6 +29,7 @@ sealed class InterfaceRenderer(Gpu gpu) : IDisposable
             if (item.Graphic is Image image) new ImagePainter(batch, pictures, density).Paint(image, item);
             else if (item.Graphic is Text text) texts.Paint(batch, pictures, density, text, item);
         }
+        pictures.Glyphs.PaintWaiting();
     }
 
     public void Draw() => batch.Draw(size);
