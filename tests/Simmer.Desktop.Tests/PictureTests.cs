@@ -78,30 +78,62 @@ public sealed class PictureTests
     [X11Fact]
     public void After_things_come_and_go_or_all_is_new_the_scenery_is_what_drawing_it_anew_would_give()
     {
+        MeshInstance[] before = [Floor, Still(-4, 0, Red), Still(0, 0, Green), Still(4, 3, Blue)];
+        MeshInstance[] after = [Floor, Still(0, 0, Green), Still(4, 3, Blue), Still(-3, -4, Red)];
+        MeshInstance[] elsewhere = [Still(-2, 2, Blue), Still(2, -2, Green), Floor with { Tint = Red }];
+        var (view, aside) = (From(new(0, 20, -8)), From(new(3, 18, -9)));
+
+        // Another branch is also seen from another place.
+        AssertLikeAnew((changing, target) =>
+        {
+            for (var frame = 0; frame < 40; frame++) changing.Draw(before, view, false, target.Bind);
+        }, frames: 80, (after, view), (elsewhere, view), (elsewhere, aside));
+    }
+
+    [X11Fact]
+    public void Right_after_a_crowd_a_mover_is_hidden_by_what_came_meanwhile()
+    {
+        MeshInstance Mover(float x, float z) =>
+            new(Square, Matrix4x4.CreateTranslation(x, 2, z), Blue, Material.Solid, Still: false);
+        var above = Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(4, 5, 3);
+        var lid = new MeshInstance(Square, above, Red, Material.Solid, Still: true);
+        var view = From(new(0, 20, -8));
+
+        AssertLikeAnew((changing, target) =>
+        {
+            for (var frame = 0; frame < 10; frame++) changing.Draw([Floor, Mover(-4, 0)], view, false, target.Bind);
+            changing.TakesAsCrowded = true;
+            MeshInstance[] meanwhile = [Floor, lid, Mover(-4, 0)];
+            for (var frame = 0; frame < 60; frame++) changing.Draw(meanwhile, view, false, target.Bind);
+            changing.TakesAsCrowded = false;
+        }, frames: 1, ([Floor, lid, Mover(4, 3)], view));
+    }
+
+    static readonly MeshInstance Floor =
+        new(Square, Matrix4x4.CreateScale(20), Color.White, Material.Solid, Still: true);
+
+    static MeshInstance Still(float x, float z, Color colour) =>
+        new(Square, Matrix4x4.CreateTranslation(x, 1, z), colour, Material.Solid, Still: true);
+
+    static Viewpoint From(Vector3 eye) => new(Matrix4x4.CreateLookAtLeftHanded(eye, Vector3.Zero, Vector3.UnitY),
+        new(0.4f), Near: 1, Far: 60, Daylight.From(null));
+
+    /// <summary>After what went before, some frames of each scene give what one unhurried frame of it does.</summary>
+    static void AssertLikeAnew(Action<SceneRenderer, RenderTarget> goneBefore, int frames,
+        params (MeshInstance[] Scene, Viewpoint View)[] cases)
+    {
         var window = new GlWindow(64, 64);
         try
         {
             var gpu = window.Gpu;
             var size = new SKSizeI(120, 120);
-            Viewpoint From(Vector3 eye) => new(Matrix4x4.CreateLookAtLeftHanded(eye, Vector3.Zero, Vector3.UnitY),
-                new(0.4f), Near: 1, Far: 60, Daylight.From(null));
-            var (view, aside) = (From(new(0, 20, -8)), From(new(3, 18, -9)));
-            MeshInstance Still(float x, float z, Color colour) =>
-                new(Square, Matrix4x4.CreateTranslation(x, 1, z), colour, Material.Solid, Still: true);
-            var floor = new MeshInstance(Square, Matrix4x4.CreateScale(20), Color.White, Material.Solid, Still: true);
-            MeshInstance[] before = [floor, Still(-4, 0, Red), Still(0, 0, Green), Still(4, 3, Blue)];
-            MeshInstance[] after = [floor, Still(0, 0, Green), Still(4, 3, Blue), Still(-3, -4, Red)];
-
-            MeshInstance[] elsewhere = [Still(-2, 2, Blue), Still(2, -2, Green), floor with { Tint = Red }];
-
             using var changing = new SceneRenderer(gpu, size);
-            // Another branch is also seen from another place.
-            foreach (var (scene, seenFrom) in new[] { (after, view), (elsewhere, view), (elsewhere, aside) })
+            foreach (var (scene, seenFrom) in cases)
             {
                 using var changed = Snapshot.Take(gpu, size, target =>
                 {
-                    for (var frame = 0; frame < 40; frame++) changing.Draw(before, view, false, target.Bind);
-                    for (var frame = 0; frame < 80; frame++) changing.Draw(scene, seenFrom, false, target.Bind);
+                    goneBefore(changing, target);
+                    for (var frame = 0; frame < frames; frame++) changing.Draw(scene, seenFrom, false, target.Bind);
                 });
                 using var fresh = new SceneRenderer(gpu, size);
                 using var anew = Snapshot.Take(gpu, size, target => fresh.Draw(scene, seenFrom, true, target.Bind));

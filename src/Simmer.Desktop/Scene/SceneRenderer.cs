@@ -30,7 +30,7 @@ sealed class SceneRenderer : IDisposable
     readonly GpuTexture picture;
     MoverLayer? layer;
     Viewpoint view;
-    bool crowded;
+    bool crowded, layerIsStale;
 
     public SceneRenderer(Gpu gpu, SKSizeI size)
     {
@@ -68,7 +68,8 @@ sealed class SceneRenderer : IDisposable
         // The movers are merged on other threads while this one draws the scenery.
         movers.BeginMerging(sorter.Movers, view, crowded ? Size : picture.Size);
         var shapesAreNew = redraw;
-        if (redraw) scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall ? sorter.Changes : null, sorter.MostIsGone);
+        if (redraw)
+            scenery.Redraw(sorter.Scenery, view, sorter.ChangeIsSmall ? sorter.Changes : null, sorter.MostIsGone);
         else if (!IsLate) shapesAreNew = scenery.Refine();
         while (unhurried && !scenery.IsComplete) shapesAreNew |= scenery.Refine();
 
@@ -76,15 +77,16 @@ sealed class SceneRenderer : IDisposable
         {
             DrawGround(bindTarget);
             DrawMoversOnTarget();
-            // A crowd tends to stay, and the memory is worth more than the frame that setting the layer up again takes.
-            layer?.Dispose();
-            layer = null;
+            // The layer is kept through a crowd, though what it holds will be of no use after it. Setting one up
+            // takes a software driver most of a frame, and the most that the game holds is the same: a kitchen
+            // without a crowd holds one anyway.
+            layerIsStale = true;
             return;
         }
-        var isNew = layer == null;
-        layer ??= new MoverLayer(gpu, picture);
+        if (layer == null) (layer, layerIsStale) = (new MoverLayer(gpu, picture), true);
         // New shapes have been drawn in the layer's texture, and may have a new depth.
-        WipeLayer(layer, wholly: shapesAreNew || isNew);
+        WipeLayer(layer, wholly: shapesAreNew || layerIsStale);
+        layerIsStale = false;
         DrawGround(bindTarget);
         DrawMovers(layer, bindTarget);
     }
