@@ -30,7 +30,7 @@ sealed class SceneRenderer : IDisposable
     readonly GpuTexture picture;
     MoverLayer? layer;
     Viewpoint view;
-    bool crowded, layerIsStale;
+    bool crowded;
 
     public SceneRenderer(Gpu gpu, SKSizeI size)
     {
@@ -77,16 +77,15 @@ sealed class SceneRenderer : IDisposable
         {
             DrawGround(bindTarget);
             DrawMoversOnTarget();
-            // The layer is kept through a crowd, though what it holds will be of no use after it. Setting one up
-            // takes a software driver most of a frame, and the most that the game holds is the same: a kitchen
-            // without a crowd holds one anyway.
-            layerIsStale = true;
+            // A crowd tends to stay, and the memory is worth more than the frame that setting the layer up again takes.
+            layer?.Dispose();
+            layer = null;
             return;
         }
-        if (layer == null) (layer, layerIsStale) = (new MoverLayer(gpu, picture), true);
+        var isNew = layer == null;
+        layer ??= new MoverLayer(gpu, picture);
         // New shapes have been drawn in the layer's texture, and may have a new depth.
-        WipeLayer(layer, wholly: shapesAreNew || layerIsStale);
-        layerIsStale = false;
+        WipeLayer(layer, wholly: shapesAreNew || isNew);
         DrawGround(bindTarget);
         DrawMovers(layer, bindTarget);
     }
