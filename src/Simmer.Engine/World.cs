@@ -3,6 +3,7 @@ namespace Simmer.Engine;
 /// <summary>One run of the engine: begun with its surroundings, stepped at a fixed rate, and ended.</summary>
 public static class World
 {
+    static readonly Queue<Action> AfterCommits = [];
     static WorldSettings? settings;
 
     public static WorldSettings Settings => settings ?? throw new InvalidOperationException("No run has begun.");
@@ -26,7 +27,14 @@ public static class World
         Pool.Reset();
         WalkGrid.Reset();
         Scene.Reset();
+        AfterCommits.Clear();
     }
+
+    /// <summary>
+    /// Runs the action once everything saved so far lasts, at the end of this step or, while the save cannot be
+    /// written, of the first step that writes it: what a price bought is kept before the price is paid elsewhere.
+    /// </summary>
+    public static void AfterCommit(Action action) => AfterCommits.Enqueue(action);
 
     /// <summary>Plays a sixtieth of a second; whatever it wrote to the save is committed as one.</summary>
     public static void Step()
@@ -44,7 +52,7 @@ public static class World
         // What was made in this step starts now, so that it is never drawn half set up.
         Updates.RunStarts();
         Updates.RunLate();
-        Settings.Save.Commit();
+        Commit();
     }
 
     /// <summary>Lets the finger reach what the host shows over a game that stands still.</summary>
@@ -58,7 +66,7 @@ public static class World
         Touch.Cancel();
         Settings.Audio?.SetPaused(inBackground);
         foreach (var component in Scene.FindAll<Component>()) component.NotifyBackground(inBackground);
-        Settings.Save.Commit();
+        Commit();
     }
 
     /// <summary>Quits in order: the quit hooks, then the destruction of everything, then a last commit.</summary>
@@ -66,6 +74,14 @@ public static class World
     {
         foreach (var component in Scene.FindAll<Component>()) component.NotifyQuit();
         Scene.DestroyEverything();
+        Commit();
+    }
+
+    static void Commit()
+    {
         Settings.Save.Commit();
+        if (!Settings.Save.IsCommitted) return;
+        // What these actions queue waits for the next commit.
+        for (var left = AfterCommits.Count; left > 0; left--) Guard.Run(AfterCommits.Dequeue());
     }
 }

@@ -38,6 +38,10 @@ public sealed partial class HttpManager
         void KeepForLater() => GameManager.km.unpaidDiamonds += num;
     }
 
+    /// <summary>
+    /// Pays for what the current step saved. The diamonds are held at once, but the debit leaves only when the save
+    /// holds what they bought: a game that ends in between may have given it free, never taken them for nothing.
+    /// </summary>
     public void SubRtDimond(int num)
     {
         if (!GameManager.isTixian) return;
@@ -45,7 +49,7 @@ public sealed partial class HttpManager
         Debit<GetDiamondInfoResult>(server_game + url_SubRtDimond, request, num, answer =>
         {
             if (answer is { code: not ServerAnswer.Success }) ShowTip(answer.message);
-        });
+        }, afterCommit: true);
     }
 
     public void GetRtDimond()
@@ -77,10 +81,15 @@ public sealed partial class HttpManager
     }
 
     /// <summary>Posts a request that takes diamonds, and holds them back until their fate is known.</summary>
-    void Debit<T>(string url, object request, long diamonds, Action<T?> done) where T : ServerAnswer
+    /// <param name="afterCommit">The request waits until everything saved so far is committed.</param>
+    void Debit<T>(string url, object request, long diamonds, Action<T?> done, bool afterCommit = false)
+        where T : ServerAnswer
     {
         var hold = holds.Place(diamonds);
-        client.Post(url, request, text =>
+        if (afterCommit) World.AfterCommit(Post);
+        else Post();
+
+        void Post() => client.Post(url, request, text =>
         {
             // Without the server's own refusal the diamonds may be gone, which only a new balance can tell.
             var answer = Read<T>(text);
