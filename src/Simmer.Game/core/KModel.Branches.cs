@@ -14,11 +14,11 @@ public sealed partial class KModel
     /// <summary>The current branch; reading it also makes it <see cref="GameManager.curShopId"/>.</summary>
     public int curShopID
     {
-        get => GameManager.curShopId = Level(_curShopID);
+        get => GameManager.curShopId = Branch(_curShopID);
         set => Saved.Set(_curShopID, value);
     }
 
-    public int shopCnt { get => Level(_shopCnt); set => Saved.Set(_shopCnt, value); }
+    public int shopCnt { get => Branch(_shopCnt); set => Saved.Set(_shopCnt, value); }
     public int updesklv { get => Level(Here(_updesklv)); set => Saved.Set(Here(_updesklv), value); }
     public int upfoodlv { get => Level(Here(_upfoodlv)); set => Saved.Set(Here(_upfoodlv), value); }
     public int upmanlv { get => Level(Here(_upmanlv)); set => Saved.Set(Here(_upmanlv), value); }
@@ -51,6 +51,18 @@ public sealed partial class KModel
 
     // No table has a row below 1.
     static int Level(string key) => Math.Max(Int(key), 1);
+
+    // A number beyond the branches of the tables would leave no kitchen to open, at this start and every later one, so
+    // it is unreadable like any other bad value: set aside, and the first branch, which every player owns, takes its
+    // place. Branches are bought in order, so a count is good when its last branch is.
+    static int Branch(string key)
+    {
+        var branch = Int(key, missing: 1);
+        if (xls.branchData.getItem(branch) != null) return branch;
+        Saved.SetAside(key);
+        Saved.Set(key, 1);
+        return 1;
+    }
 
     void InitBranchKeys()
     {

@@ -15,7 +15,7 @@ public sealed partial class KModel
     /// <summary>The ids on duty.</summary>
     public List<int> staffBattleId
     {
-        get => Saved.GetRecord<List<int>>(_staffBattleId) ?? [];
+        get => WithoutUnknownStaff(Saved.GetRecord<List<int>>(_staffBattleId) ?? []);
         set => Saved.SetRecord(_staffBattleId, value);
     }
 
@@ -51,4 +51,16 @@ public sealed partial class KModel
     public int getUnlockYingPinIndex(int branch) => Int(_specialmanVideoIndex);
 
     public void addUnlockYingPinIndex(int branch) => Add(_specialmanVideoIndex, 1);
+
+    // Someone whom the tables do not know could never come to work, and would hold a station for good.
+    List<int> WithoutUnknownStaff(List<int> onDuty)
+    {
+        var unknown = onDuty.FindAll(id => xls.staffData.getItem(id) == null);
+        if (unknown.Count == 0) return onDuty;
+        Log.Warning($"The saved value \"{_staffBattleId}\" names staff who do not exist ({string.Join(", ", unknown)}); "
+            + "they are taken off duty.");
+        onDuty.RemoveAll(unknown.Contains);
+        staffBattleId = onDuty;
+        return onDuty;
+    }
 }

@@ -24,6 +24,44 @@ public class SavedModelTests
         Assert.All(damage, bad => Assert.Equal(bad.Value, Save.Data.GetString("unreadable:" + bad.Key)));
     }
 
+    [Theory]
+    [InlineData("_curShopID", "7")]
+    [InlineData("_curShopID", "-1")]
+    [InlineData("_curShopID", "two")]
+    [InlineData("_shopCnt", "99")]
+    [InlineData("_staffBattleId", "[1001,77]")]
+    public void A_save_naming_a_branch_or_staff_that_does_not_exist_opens_a_kitchen_that_earns_every_time(
+        string key, string value)
+    {
+        var bad = long.TryParse(value, out var number) ? Saves.Key(key, number) : Saves.Key(key, value);
+        var warnings = new List<string>();
+        void Note(LogEntry entry) => warnings.Add(entry.Message);
+        Log.Written += Note;
+        try
+        {
+            using var game = Play.From(Saves.MidGame + StaffSaves.Team((Bori, 1)) + StaffSaves.OnDuty(Bori) + bad);
+            AssertEarns(game);
+            Assert.Equal((1, 1), (GameManager.curShopId, GameManager.branchData.id));
+            Assert.Equal([Bori], Model.staffBattleId);
+            Assert.Contains(warnings, line => line.Contains($"\"{key}\""));
+
+            warnings.Clear();
+            game.Restart();
+            AssertEarns(game);
+            Assert.DoesNotContain(warnings, line => line.Contains($"\"{key}\""));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        static void AssertEarns(Play game)
+        {
+            var gold = game.Gold;
+            game.WaitUntil(() => game.Gold > gold, atMostSeconds: 60);
+        }
+    }
+
     [Fact]
     public void A_save_from_before_branches_moves_into_the_first_and_levels_above_the_cap_are_cut()
     {
