@@ -34,7 +34,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_watcher_speaks_once_when_the_network_returns()
+    public void The_watcher_speaks_once_when_the_network_returns_and_the_screen_says_it_is_trying()
     {
         using var backend = BuiltInServer.Start(null);
         using var socket = new FaultySocket(backend.Url);
@@ -47,8 +47,10 @@ public class StartUpTests
             World = world => world with { WaitsForBackgroundWork = false },
         });
         Await(game, () => game.Find<Loading>().curProgressVaule == 100);
+        var unreachable = LangManager.getStringById(TextId.ServerUnreachable);
         WaitInRealTime(game, 10);
         Assert.Equal(0, networkBack.Count);
+        Assert.Contains(unreachable, game.Texts);
 
         socket.Suffer(ServerFault.None);
         var registration = server.Hangs(HttpManager.url_register);
@@ -56,9 +58,11 @@ public class StartUpTests
         WaitInRealTime(game, 30);
         Assert.Equal(1, networkBack.Count);
         Assert.Equal(tries + 1, server.Asked(HttpManager.url_register).Count);
+        Assert.Contains(unreachable, game.Texts);
 
         registration.SetResult(ScriptedServer.Registration);
         Await(game, () => Scene.Name == Loading.MainScene);
+        Assert.DoesNotContain(unreachable, game.Texts);
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void A_slow_server_meets_one_registration_at_a_time()
+    public void A_slow_server_meets_one_registration_at_a_time_and_the_screen_says_the_game_waits_for_it()
     {
         var server = new ScriptedServer();
         var registration = server.Hangs(HttpManager.url_register);
@@ -107,14 +107,17 @@ public class LoginTests
             World = world => world with { WaitsForBackgroundWork = false },
         });
         Await(game, () => game.Find<Loading>().curProgressVaule == 100);
+        var waiting = LangManager.getStringById(TextId.WaitingForServer);
 
         WaitInRealTime(game, 60);
 
         Assert.Single(server.Asked(HttpManager.url_register));
         Assert.Equal(0, networkBack.Count);
+        Assert.Contains(waiting, game.Texts);
 
         registration.SetResult(ScriptedServer.Registration);
         Await(game, () => Scene.Name == Loading.MainScene);
+        Assert.DoesNotContain(waiting, game.Texts);
     }
 
     [Fact]
