@@ -55,6 +55,7 @@ public class StartUpTests
         socket.Suffer(ServerFault.None);
         var registration = server.Hangs(HttpManager.url_register);
         var tries = server.Asked(HttpManager.url_register).Count;
+        Await(game, () => networkBack.Count > 0);
         WaitInRealTime(game, 30);
         Assert.Equal(1, networkBack.Count);
         Assert.Equal(tries + 1, server.Asked(HttpManager.url_register).Count);
