@@ -4,10 +4,13 @@ namespace Simmer.Host;
 
 /// <summary>
 /// Stands in for a phone's word that the network is back: until login has succeeded it asks the servers every few
-/// seconds, and tells the game when they answer.
+/// seconds, and tells the game when they answer after its last try at logging in came to nothing.
 /// </summary>
 public sealed class NetworkWatcher(BuildSettings build) : Component
 {
+    /// <summary>What the watcher tells the game.</summary>
+    public const string ServersAnswer = "The server answers.";
+
     const float SecondsBetweenChecks = 2;
 
     static readonly HttpClient Direct = CreateClient(useProxy: false);
@@ -16,6 +19,9 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
     bool announced;
 
     static bool IsLoggedIn => HttpManager.S.isLoginSucc;
+
+    // While a try is under way the game needs no word, which would only start another beside it.
+    static bool IsTrying => HttpManager.S.IsSigningIn;
 
     protected override void OnStart() => StartTask(WaitForLoginToBegin());
 
@@ -62,7 +68,7 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
         if (IsLoggedIn) return;
         if (!announced) Console.Error.WriteLine($"Waiting for the server at {silentServer ?? build.GameUrl}");
         announced = true;
-        if (silentServer is null) HostMessages.NetworkIsBack("The server answers.");
+        if (silentServer is null && !IsTrying) HostMessages.NetworkIsBack(ServersAnswer);
         CallLater(SecondsBetweenChecks, Check);
     }
 }

@@ -35,6 +35,7 @@ public static class LoadingScene
         {
             progressImg = track.Picture("fill", Art.GreenBar, 0, Loading.BarHeight).GrowingFrom(Edge.Left, Rim, 0),
             txt_bfb = track.Label("txt_bfb", TextStyle.Caption.Sized(26), 200).Says("0%"),
+            txt_server = panels.Label("txt_server", TextStyle.Caption, 680).At(Edge.Bottom, 0, 172),
             prebtn = new Template(VariantButton),
         });
     }

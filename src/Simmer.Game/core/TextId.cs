@@ -16,6 +16,10 @@ public static partial class TextId
     public const int DiamondsNotAdded = 128;
     public const int Loading = 138;
 
+    // Loading screen
+    public const int WaitingForServer = 139;
+    public const int ServerUnreachable = 140;
+
     // Rewards
     public const int RewardAmount = 4003;
     public const int PlusAmount = 6002;

@@ -11,12 +11,18 @@ public sealed partial class HttpManager
     public LoginInfoResult? loginInfoResult;
     public FindAccountResultInfo? findAccountInfoResult;
 
+    /// <summary>A registration, login or recovery waits for its answer.</summary>
+    public bool IsSigningIn { get; private set; }
+
     static APKManager Build => APKManager.S;
 
     RegInfoData Credentials => regInfoResult?.data ?? new RegInfoData();
 
+    /// <summary>Does nothing while an earlier try is still under way.</summary>
     public void startRegOrLogin()
     {
+        // A slow server would otherwise collect a request with each retry, every one of which may hang for long.
+        if (IsSigningIn) return;
         if (Save.Data.Has(str_RegInfoResult)) sendlogin();
         else sendRegister(newAccountForce: false);
     }
@@ -30,7 +36,7 @@ public sealed partial class HttpManager
             Channel = Build.channel,
             Flag = newAccountForce ? 1 : 0,
         };
-        Ask<RegInfoResult>(server_reg + url_register, request, Registered);
+        AskForAccount<RegInfoResult>(server_reg + url_register, request, Registered);
     }
 
     /// <summary>Logs in with the saved registration, or registers anew when that cannot be read.</summary>
@@ -55,12 +61,13 @@ public sealed partial class HttpManager
             AdvId = Build.adv_id,
             Difficult = Build.diffVer,
         };
-        Ask<LoginInfoResult>(server_game + url_login, request, (answer, text) => LoggedIn(answer, text, request.Sign));
+        AskForAccount<LoginInfoResult>(
+            server_game + url_login, request, (answer, text) => LoggedIn(answer, text, request.Sign));
     }
 
     public void startFindAccount(EventData e) => getAccountByOpenId((string)e.data!);
 
-    public void getAccountByOpenId(string code) => Ask<FindAccountResultInfo>(
+    public void getAccountByOpenId(string code) => AskForAccount<FindAccountResultInfo>(
         server_reg + url_getAccountByOpenid,
         new FindAccountInfo { Code = code, GameId = Build.game_id, DeviceId = Build.deviceID },
         (answer, _) => AccountFound(answer));
@@ -70,6 +77,17 @@ public sealed partial class HttpManager
     {
         if (regInfoResult?.code == ServerAnswer.Success) wxAuth(code);
         else getAccountByOpenId(code);
+    }
+
+    // The flag drops before the answer is handled, which may go straight on to the next request.
+    void AskForAccount<T>(string url, object request, Action<T, string> answered) where T : ServerAnswer
+    {
+        IsSigningIn = true;
+        client.Post(url, request, text =>
+        {
+            IsSigningIn = false;
+            if (Read<T>(text) is { } answer) answered(answer, text!);
+        });
     }
 
     static bool HasCredentials(RegInfoResult registration) => registration.data is { userId: not 0, sign: not "" };

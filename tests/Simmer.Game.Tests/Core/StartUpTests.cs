@@ -1,4 +1,5 @@
 using Simmer.Server;
+using static Simmer.Game.Tests.ScriptedServer;
 
 namespace Simmer.Game.Tests;
 
@@ -30,6 +31,39 @@ public class StartUpTests
 
         // However long the wait, the address is named once.
         Assert.Equal($"Waiting for the server at {url}" + Environment.NewLine, stderr.ToString());
+    }
+
+    [Fact]
+    public void The_watcher_speaks_once_when_the_network_returns_and_the_screen_says_it_is_trying()
+    {
+        using var backend = BuiltInServer.Start(null);
+        using var socket = new FaultySocket(backend.Url);
+        socket.Suffer(ServerFault.Down);
+        var server = new ScriptedServer().Answers(HttpManager.url_register, "<html>Bad gateway</html>");
+        using var networkBack = new NetworkBackMessages();
+        using var game = new Play(server.Options with
+        {
+            ServerUrl = socket.Url,
+            World = world => world with { WaitsForBackgroundWork = false },
+        });
+        Await(game, () => game.Find<Loading>().curProgressVaule == 100);
+        var unreachable = LangManager.getStringById(TextId.ServerUnreachable);
+        WaitInRealTime(game, 10);
+        Assert.Equal(0, networkBack.Count);
+        Assert.Contains(unreachable, game.Texts);
+
+        socket.Suffer(ServerFault.None);
+        var registration = server.Hangs(HttpManager.url_register);
+        var tries = server.Asked(HttpManager.url_register).Count;
+        Await(game, () => networkBack.Count > 0);
+        WaitInRealTime(game, 30);
+        Assert.Equal(1, networkBack.Count);
+        Assert.Equal(tries + 1, server.Asked(HttpManager.url_register).Count);
+        Assert.Contains(unreachable, game.Texts);
+
+        registration.SetResult(ScriptedServer.Registration);
+        Await(game, () => Scene.Name == Loading.MainScene);
+        Assert.DoesNotContain(unreachable, game.Texts);
     }
 
     [Fact]

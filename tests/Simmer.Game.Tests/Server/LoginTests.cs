@@ -1,3 +1,5 @@
+using static Simmer.Game.Tests.ScriptedServer;
+
 namespace Simmer.Game.Tests;
 
 public class LoginTests
@@ -92,6 +94,30 @@ public class LoginTests
         Assert.Equal(expected, Assert.Single(heard));
         Assert.Equal(expected == WXEVENT.ServerAuthSucc ? answer : "", Save.Data.GetString("str_WxAuthInfo"));
         Assert.Equal(answer.Contains("Not here"), game.Texts.Contains("Not here"));
+    }
+
+    [Fact]
+    public void A_slow_server_meets_one_registration_at_a_time_and_the_screen_says_the_game_waits_for_it()
+    {
+        var server = new ScriptedServer();
+        var registration = server.Hangs(HttpManager.url_register);
+        using var networkBack = new NetworkBackMessages();
+        using var game = new Play(server.Options with
+        {
+            World = world => world with { WaitsForBackgroundWork = false },
+        });
+        Await(game, () => game.Find<Loading>().curProgressVaule == 100);
+        var waiting = LangManager.getStringById(TextId.WaitingForServer);
+
+        WaitInRealTime(game, 60);
+
+        Assert.Single(server.Asked(HttpManager.url_register));
+        Assert.Equal(0, networkBack.Count);
+        Assert.Contains(waiting, game.Texts);
+
+        registration.SetResult(ScriptedServer.Registration);
+        Await(game, () => Scene.Name == Loading.MainScene);
+        Assert.DoesNotContain(waiting, game.Texts);
     }
 
     [Fact]

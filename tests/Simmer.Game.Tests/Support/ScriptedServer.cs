@@ -36,6 +36,16 @@ sealed class ScriptedServer : HttpMessageHandler
     public static void Await(Play game, Func<bool> condition) => game.WaitUntil(
         () => SpinWait.SpinUntil(condition, millisecondsTimeout: 2), atMostSeconds: 300);
 
+    /// <summary>Steps through a while of play in which each step lasts long enough for a local socket to answer.</summary>
+    public static void WaitInRealTime(Play game, double seconds)
+    {
+        for (var step = 0; step < Time.StepsIn(seconds); step++)
+        {
+            game.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     public ScriptedServer Answers(string path, string body)
     {
         answers[path] = () => Task.FromResult(body);

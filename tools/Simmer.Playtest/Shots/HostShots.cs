@@ -14,6 +14,7 @@ static class HostShots
             game.Restart(waitForKitchen: false);
             game.Wait(1);
         }),
+        Offline(),
         Soon("host-video", game =>
         {
             game.TapAndWait("btn_gold");
@@ -25,6 +26,19 @@ static class HostShots
         Soon("host-save-lost", _ => Notice.SaveDamaged(new(DamagedFile, Restored: false))),
         Soon("host-save-unwritable", _ => Notice.WriteFailed()),
     ];
+
+    // Long enough for the bar to fill and the first try to fail.
+    static Shot Offline()
+    {
+        var network = new FlakyNetwork();
+        var shot = new Shot("host-loading-offline", Saves.MidGame, game =>
+        {
+            network.Suffer(ServerFault.Down);
+            game.Restart(waitForKitchen: false);
+            game.Wait(3);
+        });
+        return shot with { Options = network.Serve(new()) };
+    }
 
     static Shot Soon(string name, Action<Play> act) => new(name, Saves.MidGame, act + (game => game.Wait(0.4)));
 }

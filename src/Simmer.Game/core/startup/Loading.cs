@@ -20,6 +20,9 @@ public sealed class Loading : Component
     public required Text txt_bfb;
     public required Image progressImg;
 
+    /// <summary>Says why a full bar goes no further; empty until then.</summary>
+    public required Text txt_server;
+
     /// <summary>The developer build's variant button, with a child "Text".</summary>
     public required Template prebtn;
 
@@ -31,6 +34,8 @@ public sealed class Loading : Component
 
     /// <summary>The frames at 100 % after which login is tried once more.</summary>
     int reloginTime = 200;
+
+    bool hasLoginFailed;
 
     /// <summary>In English and Korean, puts their title picture on the image at the path and gives true.</summary>
     public static bool LocaliseTitle(string path)
@@ -138,6 +143,15 @@ public sealed class Loading : Component
     void WaitForLogin()
     {
         isFirstIn = false;
+        SayWhyItWaits();
         if (--reloginTime == 0) HttpManager.S.startRegOrLogin();
+    }
+
+    // Once a try has come to nothing, the words stay so until login succeeds instead of flickering with each new try.
+    void SayWhyItWaits()
+    {
+        hasLoginFailed |= !HttpManager.S.IsSigningIn;
+        var words = hasLoginFailed ? TextId.ServerUnreachable : TextId.WaitingForServer;
+        txt_server.Value = LangManager.getStringById(words);
     }
 }
