@@ -9,8 +9,12 @@ public sealed class Notice(Func<string> words) : Component
     /// <summary>For what has to be said in English, such as that the language's font is missing.</summary>
     public static void Show(string line) => Show(() => line);
 
-    public static void SaveDamaged(SaveDamage damage) => Show(() => LangManager.getStringById(
-        damage.Restored ? TextId.SaveRestored : TextId.SaveLost, Path.GetFileName(damage.KeptAs)));
+    public static void SaveDamaged(SaveDamage damage) => Show(() => damage switch
+    {
+        { Missing: true, Restored: true } => LangManager.getStringById(TextId.SaveMissingRestored, damage.CopyTime),
+        { Restored: true } => LangManager.getStringById(TextId.SaveRestored, KeptAs(damage), damage.CopyTime),
+        _ => LangManager.getStringById(TextId.SaveLost, KeptAs(damage)),
+    });
 
     public static void WriteFailed() => Show(() => LangManager.getStringById(TextId.SaveUnwritable));
 
@@ -22,6 +26,8 @@ public sealed class Notice(Func<string> words) : Component
         NoticeCard.Build(canvas, words()).Clicked += canvas.DestroyAtEndOfFrame;
         Entity.DestroyAtEndOfFrame();
     }
+
+    static string KeptAs(SaveDamage damage) => Path.GetFileName(damage.KeptAs) ?? "";
 
     static void Show(Func<string> words) => Scene.Lasting.AddChild("Waiting notice").Add(new Notice(words));
 }

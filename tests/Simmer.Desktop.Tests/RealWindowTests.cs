@@ -120,6 +120,18 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [X11Fact]
+    public void A_copy_of_the_save_that_cannot_be_taken_at_the_start_is_in_the_log()
+    {
+        using (var save = new SqliteSaveStore(data)) save.Data.Set("guildstep", 1);
+        Directory.CreateDirectory(Path.Combine(data, SqliteSaveStore.BackupName));
+
+        using var game = Start([]);
+        WindowOf(game);
+
+        Assert.Contains("No copy of the save could be taken", File.ReadAllText(Path.Combine(data, "simmer.log")));
+    }
+
+    [X11Fact]
     public void Without_sound_or_a_Korean_font_it_names_the_package_and_plays_on()
     {
         var fonts = Path.Combine(data, "fonts.conf");

@@ -15,8 +15,9 @@ static class Launcher
     {
         using var quit = new QuitSignals();
         GlWindow.StartVideo();
-        using var save = new SqliteSaveStore(options.DataFolder);
+        // The log comes first, so that it hears what opening the save has to say.
         using var log = new LogFile(options.DataFolder, echoesAll: options.Debug);
+        using var save = new SqliteSaveStore(options.DataFolder);
 
         // The server and the catalogue take about as long to start as the window, so all start together.
         var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options.DataFolder) : null);

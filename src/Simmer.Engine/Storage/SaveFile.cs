@@ -78,20 +78,34 @@ sealed class SaveFile : IDisposable
     public void CopyTo(string path)
     {
         var draft = path + ".new";
-        File.Delete(draft);
-        File.Delete(draft + "-journal");
-        CreateForOwnerOnly(draft);
-        using var command = new SqliteCommand("VACUUM INTO $path", connection);
-        command.Parameters.AddWithValue("$path", draft);
-        command.ExecuteNonQuery();
-        using (var written = File.OpenWrite(draft)) written.Flush(flushToDisk: true);
-        File.Move(draft, path, overwrite: true);
+        Discard(draft);
+        try
+        {
+            CreateForOwnerOnly(draft);
+            using var command = new SqliteCommand("VACUUM INTO $path", connection);
+            command.Parameters.AddWithValue("$path", draft);
+            command.ExecuteNonQuery();
+            using (var written = File.OpenWrite(draft)) written.Flush(flushToDisk: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // Half a copy is of no use, and on a full disk it holds the room that the next try needs.
+            Discard(draft);
+            throw;
+        }
     }
 
     public void Dispose()
     {
         foreach (var command in commands.Values) command.Dispose();
         connection.Dispose();
+    }
+
+    static void Discard(string draft)
+    {
+        File.Delete(draft);
+        File.Delete(draft + "-journal");
     }
 
     List<(string Key, object Value)> ReadRows(SaveTable table)

@@ -29,7 +29,9 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         {
             folderLock = Lock(folder);
             var journal = KeepJournal();
-            file = TryOpen() ?? Recover(journal);
+
+            // A save that is gone while its copy is there was lost, not yet to be made.
+            file = (File.Exists(path) || !File.Exists(backup) ? TryOpen() : null) ?? Recover(journal);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
@@ -37,13 +39,15 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
             throw new DataFolderException($"The data folder {folder} cannot be written: {error.Message}", error);
         }
 
-        TakeBackup();
+        // A game that has never been saved has nothing to keep, and the copy may be all that is left of one that has.
+        // A copy that was just restored stays as it is, with the time it was taken.
+        if (Damage is not { Restored: true } && tables.Any(table => table.Values.Count > 0)) TakeBackup();
     }
 
     /// <summary>Raised when writing begins to fail; not again until it has worked.</summary>
     public event Action? WriteFailed;
 
-    /// <summary>What the player must be told when the save was found damaged.</summary>
+    /// <summary>What the player must be told when the save was found damaged or missing.</summary>
     public SaveDamage? Damage { get; private set; }
 
     /// <summary>The last attempt to write failed; its changes are still waiting in memory.</summary>
@@ -118,26 +122,33 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
     // SQLite discards the journal of a file that it cannot read, and the newest progress may be in there.
     byte[]? KeepJournal() => File.Exists(path + "-wal") ? File.ReadAllBytes(path + "-wal") : null;
 
+    /// <summary>Puts the copy in the place of a save that is damaged or missing, or begins a new game.</summary>
     SaveFile Recover(byte[]? journal)
     {
+        // A missing save may have left its journal, which is kept under the name that the save would have had.
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !File.Exists(name));
+            .First(name => !File.Exists(name) && !File.Exists(name + "-wal"));
         SetJournalAside(journal, aside + "-wal");
-        Damage = new(aside, Restored: false);
+        var missing = !File.Exists(path);
+        Damage = new(missing ? null : aside, CopyTakenAt: null, missing);
 
         if (File.Exists(backup))
         {
-            // The two change places in one move: a start that found no save at all would begin a new game.
+            var taken = File.GetLastWriteTimeUtc(backup);
             File.Copy(backup, path + ".new", overwrite: true);
-            File.Replace(path + ".new", path, aside);
+
+            // The copy takes the save's place in one move, so that a start cut short here finds the one or the other.
+            if (missing) File.Move(path + ".new", path);
+            else File.Replace(path + ".new", path, aside);
             if (TryOpen() is { } restored)
             {
-                Damage = Damage with { Restored = true };
+                Damage = Damage with { CopyTakenAt = taken };
                 return restored;
             }
 
             aside = Path.ChangeExtension(aside, "backup.db");
+            if (missing) Damage = Damage with { KeptAs = aside };
         }
 
         File.Move(path, aside, overwrite: true);
@@ -164,7 +175,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
-            Log.Warning($"No copy of the save could be taken: {error.Message}");
+            Log.Warning($"No copy of the save could be taken; it is tried again at the next start. {error.Message}");
         }
     }
 }

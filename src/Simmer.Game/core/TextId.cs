@@ -161,6 +161,7 @@ public static partial class TextId
     public const int SaveRestored = 407010;
     public const int SaveLost = 407011;
     public const int SaveUnwritable = 407012;
+    public const int SaveMissingRestored = 407019;
 
     // Prize wheel
     public const int WheelSpin = 3001;

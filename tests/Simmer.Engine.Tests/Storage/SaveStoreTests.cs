@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Simmer.Engine.Tests;
@@ -7,6 +8,8 @@ public sealed class SaveStoreTests : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("simmer-save").FullName;
 
     string SavePath => Path.Combine(folder, SqliteSaveStore.FileName);
+
+    string BackupPath => Path.Combine(folder, SqliteSaveStore.BackupName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -59,13 +62,86 @@ public sealed class SaveStoreTests : IDisposable
         else Array.Fill<byte>(damaged, 0x5A, intactBytes, damaged.Length - intactBytes);
         File.WriteAllBytes(SavePath, damaged);
 
+        var taken = File.GetLastWriteTimeUtc(BackupPath);
+
         Session(store =>
         {
             Assert.Equal(7, store.Data.GetInt("level"));
-            Assert.Equal(new(Path.Combine(folder, "save.damaged-1.db"), Restored: true), store.Damage);
+            Assert.Equal(new(Path.Combine(folder, "save.damaged-1.db"), taken), store.Damage);
         });
 
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+    }
+
+    [Fact]
+    public void A_missing_save_comes_back_from_its_copy_which_a_new_game_never_overwrites()
+    {
+        Session(store => store.Data.Set("level", 33));
+        Session(_ => { });
+        var (copy, taken) = (File.ReadAllBytes(BackupPath), File.GetLastWriteTimeUtc(BackupPath));
+        foreach (var file in Directory.GetFiles(folder, "save.db*")) File.Delete(file);
+
+        Session(store =>
+        {
+            Assert.Equal(33, store.Data.GetInt("level"));
+            Assert.Equal(new(null, taken, Missing: true), store.Damage);
+            Assert.StartsWith("The save was missing. The game goes on from the copy taken at", $"{store.Damage}");
+        });
+        Assert.Equal(copy, File.ReadAllBytes(BackupPath));
+
+        // Nor when the copy itself is damaged: it is kept aside, and left in place until the new game has been saved.
+        foreach (var file in Directory.GetFiles(folder, "save.db*")) File.Delete(file);
+        File.WriteAllText(BackupPath, "not a database");
+        Session(store =>
+        {
+            Assert.Equal((false, true), (store.Damage!.Restored, store.Damage.Missing));
+            Assert.Equal("not a database", File.ReadAllText(store.Damage.KeptAs!));
+        });
+        Assert.Equal("not a database", File.ReadAllText(BackupPath));
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_taken_is_logged_leaves_no_draft_and_is_taken_at_the_next_start()
+    {
+        Session(store => store.Data.Set("level", 7));
+        var warnings = new List<string>();
+        void Listen(LogEntry entry) => warnings.Add(entry.Message);
+        Log.Written += Listen;
+
+        // The draft is written whole, but cannot take the place of the copy.
+        var obstacle = Directory.CreateDirectory(BackupPath);
+        try
+        {
+            Session(_ => { });
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Contains(warnings, line => line.StartsWith("No copy of the save could be taken"));
+        Assert.Empty(Directory.GetFiles(folder, "*.new*"));
+        obstacle.Delete();
+        Session(_ => { });
+        File.WriteAllText(SavePath, "not a database");
+        Session(store => Assert.Equal((7, true), (store.Data.GetInt("level"), store.Damage!.Restored)));
+    }
+
+    [Fact]
+    public void The_restore_notice_names_the_time_of_the_copy_that_was_used()
+    {
+        Session(store => store.Data.Set("level", 7));
+        Session(_ => { });
+        var lastWeek = DateTime.UtcNow.AddDays(-7);
+        File.SetLastWriteTimeUtc(BackupPath, lastWeek);
+        File.WriteAllText(SavePath, "not a database");
+
+        Session(store =>
+        {
+            var shown = lastWeek.ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+            Assert.Equal(shown, store.Damage!.CopyTime);
+            Assert.EndsWith($"The game goes on from the copy taken at {shown}.", store.Damage.ToString());
+        });
     }
 
     [Fact]
@@ -86,7 +162,7 @@ public sealed class SaveStoreTests : IDisposable
     public void With_the_copy_damaged_too_both_are_kept_and_a_new_game_begins()
     {
         File.WriteAllText(SavePath, "not a database");
-        File.WriteAllText(Path.Combine(folder, SqliteSaveStore.BackupName), "nor is this");
+        File.WriteAllText(BackupPath, "nor is this");
 
         Session(store => Assert.False(store.Damage!.Restored));
 

@@ -7,6 +7,8 @@ static class HostShots
 {
     const string DamagedFile = "save.damaged-1.db";
 
+    static readonly DateTime CopyTakenAt = new(2026, 3, 14, 9, 26, 0, DateTimeKind.Utc);
+
     public static IEnumerable<Shot> All() =>
     [
         new("host-loading", Saves.MidGame, game =>
@@ -22,8 +24,9 @@ static class HostShots
         }),
         Soon("host-banner", _ => SDKManager.S.ads[AdsID.NIMBOADS].showBanner()),
         Soon("host-tip", _ => UIManager.PopNormalTips(LangManager.getStringById(TextId.CashOutNoAnswer))),
-        Soon("host-save-restored", _ => Notice.SaveDamaged(new(DamagedFile, Restored: true))),
-        Soon("host-save-lost", _ => Notice.SaveDamaged(new(DamagedFile, Restored: false))),
+        Soon("host-save-restored", _ => Notice.SaveDamaged(new(DamagedFile, CopyTakenAt))),
+        Soon("host-save-missing", _ => Notice.SaveDamaged(new(null, CopyTakenAt, Missing: true))),
+        Soon("host-save-lost", _ => Notice.SaveDamaged(new(DamagedFile, CopyTakenAt: null))),
         Soon("host-save-unwritable", _ => Notice.WriteFailed()),
     ];
 
