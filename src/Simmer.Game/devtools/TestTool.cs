@@ -59,6 +59,7 @@ public sealed class TestTool : Component
     static void ChangeInspiration(int amount)
     {
         var points = km.curr_linggan_exp;
+        // Play never takes the bar past full or below empty, and a cheat is only worth what it lets one test.
         if (amount == 0) kc.cleanCurrLingGan();
         else kc.addCurrLingGan(Math.Clamp(points + amount, 0, GameManager.lingganData.need) - points);
     }
@@ -95,7 +96,7 @@ public sealed class TestTool : Component
         Bind("_del/hide_ui", ToggleInterface);
         Bind("_del/add_gold", () => kc.addGold(BigInteger.Pow(10, 200), isShowFLyGold: true));
 
-        // Each of these buttons is named after a pop-up that nothing else opens.
+        // Each of these buttons is named after a pop-up that nothing else opens, and is the only way to test it.
         foreach (var button in panel.Child("_open").GetAll<Button>())
         {
             button.Clicked += () =>

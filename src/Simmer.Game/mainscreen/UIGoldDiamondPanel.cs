@@ -7,7 +7,10 @@ public sealed class UIGoldDiamondPanel : Component
     public required Button btn_del;
     public required Button sp_gold;
 
-    /// <summary>Only shows the balance: diamonds are the server's to give.</summary>
+    /// <summary>
+    /// Only shows the balance: diamonds are the server's to give. Outside cash mode this is the one place where a
+    /// developer sees the server's answer to the diamond cheat.
+    /// </summary>
     public required Button sp_diamond;
     /// <summary>Holds the cheat panel.</summary>
     public required Widget sp_tool;

@@ -24,12 +24,14 @@ public sealed class UpgradeButton : Component
     {
         txt_lv.Value = LangManager.getStringById(TextId.Level, level);
         txt_gold.Value = isAtCap ? LangManager.getStringById(TextId.MaxLevel) : StringUtil.getValidString(cost);
+        // Under "Max" a struck-out old price would offer a discount on a level that cannot be bought.
         txt_gold_ori.Value = isAtCap ? "" : StringUtil.getValidString(costPre);
     }
 
     /// <summary>Fills the bar between two milestones; it is empty before the first and when none follows.</summary>
     public void ShowBar(int level, int start, int next, bool isAtCap)
     {
+        // A branch's cap may lie below the ladder's end: the bar must not fill toward a milestone past it.
         var share = start < next && !isAtCap ? (float)Math.Max(0, level - start) / (next - start) : 0;
         img_bar.Widget.Size = BarSize with { X = share * BarSize.X };
     }

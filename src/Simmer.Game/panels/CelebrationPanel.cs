@@ -54,14 +54,12 @@ public abstract class CelebrationPanel : Component
         model.PlaceUnder(food_ani.Entity, position, new(pitch, 0, 0));
         model.TweenValue(0, 360, TurnSeconds, yaw => model.LocalEuler = new(pitch, yaw, 0))
             .Eased(Ease.Linear).Looping();
-        AudioManager.S.PlaySucc();
     }
 
     protected void clickClose()
     {
         if (Widget.InputLocked) return;
         Widget.InputLocked = true;
-        Widget.TweenAlpha(0, ClosingSeconds);
         food_ani?.CrossFade("cai_dian_back", FadeSeconds);
         CallLater(ClosingSeconds, closePanel);
     }

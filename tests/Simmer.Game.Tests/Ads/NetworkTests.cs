@@ -93,25 +93,55 @@ public class NetworkTests
     }
 
     [Theory]
-    [InlineData(false, new[] { 3, 2, 2 })]
-    [InlineData(true, new[] { 1, 0, 6 })]
-    public void Videos_go_round_and_round_the_table_passing_over_networks_with_nothing_to_show(bool dry, int[] shown)
+    [InlineData(false, "NIMBOADS FBADS GPADS NIMBOADS FBADS GPADS NIMBOADS")]
+    [InlineData(true, "FBADS GPADS FBADS FBADS FBADS FBADS FBADS")]
+    public void Videos_go_round_and_round_the_table_passing_over_networks_with_nothing_to_show(bool dry, string order)
     {
         using var game = new Play(new() { Save = Saves.Fresh });
         game.Ads.Nimbo.FailsToLoad = dry;
         game.WaitForKitchen();
         game.Ads.GP.FailsToLoad = dry;
+        var shown = new List<AdsID>();
 
-        for (var attempt = 0; attempt < 20 && Shown().Sum() < 7; attempt++)
+        for (var attempt = 0; attempt < 20 && shown.Count < 7; attempt++)
         {
+            var before = Shown();
             SDKManager.S.ShowRewardExpressAd(null);
             if (game.Ads.Playing is not null) game.WatchVideo();
             game.Wait(1);
+            shown.AddRange(before.Keys.Where(id => Shown()[id] > before[id]));
         }
 
-        Assert.Equal(shown.Order(), Shown().Order());
+        Assert.Equal(order, string.Join(' ', shown));
 
-        int[] Shown() => [game.Ads.GP.VideosShown, game.Ads.Nimbo.VideosShown, game.Ads.FB.VideosShown];
+        Dictionary<AdsID, int> Shown() => new()
+        {
+            [AdsID.GPADS] = game.Ads.GP.VideosShown,
+            [AdsID.NIMBOADS] = game.Ads.Nimbo.VideosShown,
+            [AdsID.FBADS] = game.Ads.FB.VideosShown,
+        };
+    }
+
+    [Theory]
+    [InlineData(AdvType.Video, "NIMBOADS NIMBOADS FBADS NIMBOADS")]
+    [InlineData(AdvType.Banner, "GPADS NIMBOADS GPADS GPADS")]
+    public void A_row_takes_one_turn_and_a_missing_network_or_a_banner_of_the_audience_network_has_a_stand_in(
+        AdvType type, string order)
+    {
+        using var game = new Play(new() { Save = Saves.Fresh });
+        game.Ads.Nimbo.FailsToLoad = game.Ads.GP.FailsToLoad = true;
+        game.WaitForKitchen();
+        // No network is numbered 0 or 4, and only the audience network has a video to show.
+        foreach (var (row, sdk, banner) in new[] { (1, 0, 3), (2, 4, 2), (3, 3, 3) })
+            (xls.adabroadData.getItem(row)!.sdk, xls.adabroadData.getItem(row)!.banner) = (sdk, banner);
+        var ads = SDKManager.S.ads;
+        var strategy = new ConfigStragety(ads, type);
+
+        var chosen = Enumerable.Range(0, 4).Select(_ => strategy.GetSDK())
+            .Select(network => ads.Single(pair => pair.Value == network).Key).ToList();
+
+        Assert.Equal(order, string.Join(' ', chosen));
+        Assert.Equal(5, strategy.count);
     }
 
     [Fact]

@@ -96,6 +96,21 @@ public class HiringTests
     }
 
     [Fact]
+    public void A_celebration_plays_no_success_sound_and_stays_whole_until_it_goes()
+    {
+        var speakers = new Speakers();
+        using var game = NewDish(branch: 1, speakers);
+        var celebration = game.Find<PopUnlockFood>();
+        Assert.DoesNotContain(AudioManager.S.deliveryAS, speakers.Played);
+
+        game.Tap("PopUnlockFood/btn_close");
+        game.Wait(0.3);
+        Assert.Equal((false, 1f), (celebration.IsDestroyed, celebration.Widget.Alpha));
+        game.Wait(0.2);
+        Assert.True(celebration.IsDestroyed);
+    }
+
+    [Fact]
     public void A_pop_up_over_a_celebration_takes_its_dimming_away_with_it()
     {
         using var game = NewDish(branch: 1);
@@ -125,11 +140,26 @@ public class HiringTests
         Assert.True(book.IsDestroyed);
     }
 
-    static Play NewDish(int branch)
+    static Play NewDish(int branch, IAudioOutput? speakers = null)
     {
-        var game = Play.From(Saves.MidGame + Saves.InBranch(branch) + Saves.Gold(BigInteger.Pow(10, 40)));
+        var game = Play.Start(new()
+        {
+            Save = Saves.MidGame + Saves.InBranch(branch) + Saves.Gold(BigInteger.Pow(10, 40)),
+            World = world => speakers is null ? world : world with { Audio = speakers },
+        });
         for (var taps = 0; taps < 20 && !UIManager.IsAnyPop(); taps++) game.Tap("btn0");
         game.Wait(0.7);
         return game;
+    }
+
+    sealed class Speakers : IAudioOutput
+    {
+        public List<AudioSource> Played { get; } = [];
+
+        public void Play(AudioSource source, float delay) => Played.Add(source);
+
+        public void Stop(AudioSource source) { }
+
+        public void SetPaused(bool paused) { }
     }
 }

@@ -119,4 +119,17 @@ public sealed class LevelTests
         payments.AssertWere();
         Assert.Equal(diamonds, GameManager.diamond);
     }
+
+    [Theory]
+    [InlineData(Language.Korean, "123456 ≈ 617.28")]
+    [InlineData(Language.English, "123456 ≈ 12.34 pt")]
+    public void In_cash_mode_the_balance_line_gives_the_worth_as_each_language_counts_it(Language language, string line)
+    {
+        var server = new ScriptedServer().HasBalance(123456);
+        using var game = Play.Start(
+            server.Options with { Save = Saves.MidGame + Saves.LevelUpDue(1), Language = language });
+        OpenLevelUp(game, cashMode: true);
+
+        Assert.Equal(line, game.TextOf("RestaurantLvUp/txt_my_diamond"));
+    }
 }

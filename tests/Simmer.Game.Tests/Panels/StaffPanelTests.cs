@@ -23,7 +23,7 @@ public class StaffPanelTests
 
         Assert.Equal(
             [
-                (Mei, "Lv.2  +154% → +168%"), (Marco, "Lv.10  +247%"), (Bori, "Lv.1  +120% → +132%"),
+                (Mei, "Lv.2  +154% → +168%"), (Marco, "Lv.10  +247% → +247%"), (Bori, "Lv.1  +120% → +132%"),
                 (Duke, "Lv.0  +0% → +160%"), (GrannySun, "+150% once hired"),
             ],
             game.Find<StaffPanel>().Entity.GetAll<StaffItem>().Take(5)
@@ -68,6 +68,7 @@ public class StaffPanelTests
 
         Assert.Equal((10, 3, 599), (LevelOf(Marco), LevelOf(Bori), GameManager.diamond));
         Assert.Equal("최고 레벨", game.StaffRow(Marco).btnUpdate.lbTxt.Value);
+        Assert.Equal("Lv.10  +247% → +247%", game.StaffRow(Marco).lbTxt.Value);
     }
 
     [Fact]

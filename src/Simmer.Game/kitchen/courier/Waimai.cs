@@ -74,6 +74,7 @@ public sealed class Waimai : Walker
     protected override void OnUpdate()
     {
         if (isMoving) base.OnUpdate();
+        // Every desktop has this key, and a stray press would send the courier off before the order is done.
         else if (BuildSettings.Current.Debug && Keyboard.WasPressed(Key.Space)) Goback2CarLeave();
         else if (state == WaimaiState.action_down && manani.checkAniEnd() == WaimaiActState.down) startWait();
         else if (state == WaimaiState.action_up && manani.checkAniEnd() == WaimaiActState.up) startLeave();

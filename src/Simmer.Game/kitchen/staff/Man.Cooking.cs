@@ -72,6 +72,7 @@ public sealed partial class Man
         Station.showKnife();
         Station.unloadFood();
         go_food = KitchenArt.Load(KitchenArt.CutFood(foodeat.cailiao), tr_foodeat, euler: Upright);
+        // The cut pieces are the ones that lie on the board, and in a hand they would float with nothing under them.
         if (go_food != null) KitchenArt.Load("updesk/dao/tray", go_food);
         Station.setDeskEmpty();
         findDesk(Desk.Stove);

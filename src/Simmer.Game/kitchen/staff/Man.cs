@@ -142,6 +142,7 @@ public sealed partial class Man : Walker
         ai.MaxSpeed = manspd * (isCook ? Global.CookSpeedPercent : Global.WaiterSpeedPercent) / 100;
         manani.changeSpd(manspd);
         liuhan.SetActive(manspd > 1);
+        // A hurry that begins while the worker stands at a station must not raise dust under still feet.
         runsmoke.SetActive(manspd > 1 && isMoving);
     }
 

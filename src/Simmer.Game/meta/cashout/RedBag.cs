@@ -37,6 +37,7 @@ public sealed partial class RedBag : BasePopPanel
             _ when at < 0 => "输入的字符串中 没有@ ！",
             _ when at != address.LastIndexOf('@') => "输入的字符串中 有多个@ ！",
             _ when !address.Contains('.') => "输入的字符串中 没有.  ！",
+            // Only a dot after the "@" counts, since user names such as "kim.minji" are common.
             _ when address.LastIndexOf('.') < at => "输入的字符串中 @没有出现在.之前！",
             ['@', ..] => "输入的字符串中 @是第一个元素！",
             [.., '.'] => "输入的字符串中 .是最后一位！",
@@ -110,6 +111,7 @@ public sealed partial class RedBag : BasePopPanel
     {
         // The waiting request holds its diamonds, so a second tap would wrongly be told that they are short.
         if (HttpManager.S.isCashOutPending) return;
+        // The address stays out of the log: it is personal, and the log is a plain file in the data folder.
         if (!judgeEmailAddress(emailInput.Value))
         {
             UIManager.PopNormalTips(LangManager.getStringById(TextId.EmailInvalid));

@@ -29,6 +29,8 @@ public sealed class MissionItem : Component
     {
         (clickCb, datasource) = (claimed, task);
         lbdesc.Value = LangManager.getStringById(infoData.des, infoData.par);
+        // The figure counts all branches, as a measure of the whole business, though the claim pays at this branch's
+        // rate: the list then reads the same from every branch.
         lbAward1.Value = StringUtil.getValidString(GameManager.goldSecAll * infoData.reward[0]);
         lbAward2.Value = $"{infoData.reward[1]}";
         ctrlRefresh();

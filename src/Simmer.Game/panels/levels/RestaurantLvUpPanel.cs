@@ -77,10 +77,15 @@ public sealed class RestaurantLvUpPanel : Component
     void OfferDiamonds()
     {
         txt_my.Value = LangManager.getStringById(TextId.MyDiamonds);
-        txt_my_diamond.Value = StringUtil.getBalanceAndWorth(GameManager.diamond);
+        txt_my_diamond.Value = BalanceLine(GameManager.diamond);
         itemInfo.changeNum(curData.diamonds.ToString());
         SetCaptions(TextId.RestaurantFreeDiamonds, TextId.RestaurantVideoDiamonds);
     }
+
+    // As on the main screen, Korean gives the worth as a bare figure.
+    static string BalanceLine(int diamonds) => (Language)LangManager.lang == Language.Korean
+        ? $"{diamonds} ≈ {StringUtil.getWorthFigure(diamonds)}"
+        : StringUtil.getBalanceAndWorth(diamonds);
 
     void OfferGold()
     {

@@ -17,6 +17,7 @@ public sealed class PopHistory : Component
     {
         btn_close.Clicked += () => UIManager.hidePopUp(UIPanelType.PopHistory);
         var records = Json.TryRead<List<OneHistory?>>(GameManager.km.allhistory)?.OfType<OneHistory>().ToList() ?? [];
+        // Nothing writes the history yet, so this is all the pop-up ever shows: bare ground would look like a fault.
         txt_empty.SetActive(records.Count == 0);
 
         emptyspace.Instantiate(Content);

@@ -67,10 +67,9 @@ public sealed class StaffItem : Component
     void ShowLevel()
     {
         var (staff, level) = (dataSource.data, dataSource.lv);
+        // Past the top row the bonus stays where it is, so the top level reads as going on to the same bonus.
         var (now, next) = ($"+{staff.BonusPercent(level)}", $"+{staff.BonusPercent(Math.Max(level, 0) + 1)}");
-        // At the top level there is no next bonus, so the line gives the level and its bonus once, not twice.
-        var line = level == staff.profit.Count ? TextId.StaffTopLevelLine
-            : staff.IsChef() ? TextId.ChefLevelLine : TextId.WaiterLevelLine;
+        var line = staff.IsChef() ? TextId.ChefLevelLine : TextId.WaiterLevelLine;
         lbTxt.Value = level < 0
             ? LangManager.getStringById(TextId.StaffLockedLine, staff.BonusPercent(1), now, next)
             : LangManager.getStringById(line, level, now, next);

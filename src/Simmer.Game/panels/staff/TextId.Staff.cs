@@ -7,7 +7,6 @@ public static partial class TextId
     public const int StationsAtLimit = 402002;
     public const int StationsFullTip = 402003;
     public const int StaffTopLevel = 402004;
-    public const int StaffTopLevelLine = 407003;
     public const int HireNeedsDiamonds = 402005;
     public const int StaffDuty = 402006;
     public const int StaffWanted = 402007;

@@ -113,7 +113,8 @@ public sealed class RedpointManager
         Announce(RedpointEnum.new_staff, CouldAnyoneStartWork);
     }
 
-    // Those who come for hearts or with the sign-in are not announced as hired.
+    // Those who come for hearts or with the sign-in are not announced as hired; without this they would wait for a
+    // station with no dot on the staff button.
     static void StaffJoined(EventData e)
     {
         if (CouldAnyoneStartWork) Announce(RedpointEnum.new_staff, true);
