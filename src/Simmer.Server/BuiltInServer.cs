@@ -21,6 +21,8 @@ public sealed class BuiltInServer : IDisposable
     /// <summary>The base address of all three hosts, without a closing slash.</summary>
     public string Url { get; }
 
+    internal Database Database => database;
+
     /// <summary>Starts the server and returns once it listens.</summary>
     /// <param name="dataDir">The folder of server.db, or null to keep everything in memory.</param>
     /// <param name="port">The port to listen on, or 0 for any free one.</param>

@@ -33,6 +33,9 @@ sealed class Database : IDisposable
     Database(string source) =>
         connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
 
+    /// <summary>Runs before each statement with its text; a test throws from it to play a failing disk.</summary>
+    internal Action<string>? Fault { get; set; }
+
     /// <summary>Opens the folder's database, creating both if need be; without a folder it lives in memory.</summary>
     public static Database Open(string? dataDir)
     {
@@ -107,6 +110,7 @@ sealed class Database : IDisposable
 
     SqliteCommand Command(string sql, object[] values)
     {
+        Fault?.Invoke(sql);
         var command = connection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"${i}", values[i]);
