@@ -80,6 +80,28 @@ public class AccountTests
         Assert.True(File.Exists(data.File + ".damaged"));
     }
 
+    [Fact]
+    public async Task A_full_disk_lets_a_returning_player_in_and_his_session_is_written_once_there_is_room()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (var server = BuiltInServer.Start(data.Path))
+        {
+            client.Url = server.Url;
+            server.Fail("INSERT INTO sessions", SQLitePCL.raw.SQLITE_FULL);
+            Assert.Equal(0, await client.LogIn());
+            Assert.Equal(0, await client.Code("/api/GetRtDimond", ""));
+            Assert.Equal(0, await client.Code("/api/SubRtDimond", new { subCoinNum = 10 }));
+
+            server.Heal();
+            Assert.Equal(20, await client.Balance());
+        }
+
+        using var restarted = BuiltInServer.Start(data.Path);
+        client.Url = restarted.Url;
+        Assert.Equal(0, await client.Code("/api/GetRtDimond", ""));
+    }
+
     static async Task<Client> LogInOnce(DataFolder data)
     {
         using var server = BuiltInServer.Start(data.Path);
