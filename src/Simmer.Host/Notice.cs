@@ -16,6 +16,14 @@ public sealed class Notice(Func<string> words) : Component
         _ => LangManager.getStringById(TextId.SaveLost, KeptAs(damage)),
     });
 
+    /// <summary>The built-in server's store, which holds the diamonds, was found damaged or gone.</summary>
+    /// <param name="keptAs">Where the damaged file was put; nothing when the store was gone beside its copy.</param>
+    /// <param name="restored">It goes on from its copy; otherwise the diamonds are lost.</param>
+    public static void ServerStoreDamaged(string? keptAs, bool restored) => Show(() => keptAs == null
+        ? LangManager.getStringById(TextId.ServerStoreMissing)
+        : LangManager.getStringById(
+            restored ? TextId.ServerStoreRestored : TextId.ServerStoreLost, Path.GetFileName(keptAs)));
+
     public static void WriteFailed() => Show(() => LangManager.getStringById(TextId.SaveUnwritable));
 
     protected override void OnUpdate()

@@ -70,14 +70,69 @@ public class AccountTests
             Assert.Equal(30, await client.Balance());
         }
 
-        var damaged = File.ReadAllBytes(data.File);
-        damaged.AsSpan(intactBytes).Fill(0x5A);
-        File.WriteAllBytes(data.File, damaged);
+        Damage(data.File, intactBytes);
         using var replaced = BuiltInServer.Start(data.Path);
         client.Url = replaced.Url;
 
         Assert.Equal(0, await client.LogIn());
         Assert.True(File.Exists(data.File + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("damaged", 30, true)]
+    [InlineData("gone", 30, true)]
+    [InlineData("damaged with its copy", 0, false)]
+    public async Task A_damaged_or_gone_store_goes_on_from_the_copy_taken_at_the_last_start(
+        string harm, int balance, bool restored)
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (var restarted = BuiltInServer.Start(data.Path)) Assert.Null(restarted.Damage);
+
+        string[] damaged = harm switch
+        {
+            "gone" => [],
+            "damaged" => [data.File],
+            _ => [data.File, System.IO.Path.Combine(data.Path, "server.backup.db")],
+        };
+        if (harm == "gone") File.Delete(data.File);
+        foreach (var file in damaged) Damage(file);
+        using var server = BuiltInServer.Start(data.Path);
+        client.Url = server.Url;
+
+        Assert.Equal(0, await client.LogIn());
+        Assert.Equal(balance, await client.Balance());
+        Assert.Equal(restored, server.Damage?.Restored);
+        Assert.Equal(harm != "gone", File.Exists(server.Damage?.KeptAs));
+    }
+
+    [Fact]
+    public async Task A_full_disk_lets_a_returning_player_in_and_his_session_is_written_once_there_is_room()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (var server = BuiltInServer.Start(data.Path))
+        {
+            client.Url = server.Url;
+            server.Fail("INSERT INTO sessions", SQLitePCL.raw.SQLITE_FULL);
+            Assert.Equal(0, await client.LogIn());
+            Assert.Equal(0, await client.Code("/api/GetRtDimond", ""));
+            Assert.Equal(0, await client.Code("/api/SubRtDimond", new { subCoinNum = 10 }));
+
+            server.Heal();
+            Assert.Equal(20, await client.Balance());
+        }
+
+        using var restarted = BuiltInServer.Start(data.Path);
+        client.Url = restarted.Url;
+        Assert.Equal(0, await client.Code("/api/GetRtDimond", ""));
+    }
+
+    static void Damage(string file, int intactBytes = 0)
+    {
+        var damaged = File.ReadAllBytes(file);
+        damaged.AsSpan(intactBytes).Fill(0x5A);
+        File.WriteAllBytes(file, damaged);
     }
 
     static async Task<Client> LogInOnce(DataFolder data)

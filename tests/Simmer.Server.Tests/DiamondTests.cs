@@ -19,6 +19,24 @@ public class DiamondTests
         Assert.Equal(100, await client.Balance());
     }
 
+    [Theory]
+    [InlineData("/api/AddRtDimond", """{"AddCoinNum":"5"}""", 105)]
+    [InlineData("/api/SubRtDimond", """{"subCoinNum":5}""", 95)]
+    public async Task A_change_answered_as_failed_is_not_kept_so_that_its_retry_counts_once(
+        string path, string body, int balance)
+    {
+        using var server = BuiltInServer.Start(null);
+        using var client = await Client.LoggedIn(server, diamonds: 100);
+
+        // The change itself goes through; only reading the new balance back fails.
+        server.Fail("SELECT diamonds");
+        Assert.NotEqual(0, await client.Code(path, body));
+        server.Heal();
+        Assert.Equal(0, await client.Code(path, body));
+
+        Assert.Equal(balance, await client.Balance());
+    }
+
     [Fact]
     public async Task Concurrent_debits_never_overdraw_nor_touch_another_account()
     {

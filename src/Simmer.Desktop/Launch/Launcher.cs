@@ -37,6 +37,12 @@ static class Launcher
             Log.Warning(damage.ToString());
             Notice.SaveDamaged(damage);
         }
+        if (server?.Damage is { } lost)
+        {
+            Log.Warning(lost.ToString());
+            Notice.ServerStoreDamaged(lost.KeptAs, lost.Restored);
+        }
+        if (server?.CopyFailure is { } copyFailure) Log.Warning(copyFailure);
         if (MissingFont(window.Fonts, options.Language) is { } line)
         {
             Log.Warning(line);

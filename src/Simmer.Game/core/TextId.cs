@@ -163,6 +163,11 @@ public static partial class TextId
     public const int SaveUnwritable = 407012;
     public const int SaveMissingRestored = 407019;
 
+    // Notices about the server's store
+    public const int ServerStoreRestored = 407020;
+    public const int ServerStoreLost = 407021;
+    public const int ServerStoreMissing = 407022;
+
     // Prize wheel
     public const int WheelSpin = 3001;
     public const int WheelTitle = 3035;

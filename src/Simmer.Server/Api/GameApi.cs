@@ -46,18 +46,22 @@ sealed class GameApi(Accounts accounts, Wallets wallets, Statistics statistics, 
             ? call(account.UserId)
             : Refusal.NoSession;
 
-    object Balance(int userId) => new { code = 0, coin_balance = wallets.Balance(userId), message = "" };
+    object Balance(int userId) => Answer(wallets.Balance(userId));
+
+    static object Answer(int diamonds) => new { code = 0, coin_balance = diamonds, message = "" };
 
     object Give(int userId, Credit credit) =>
         int.TryParse(credit.AddCoinNum, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)
-        && wallets.TryChange(userId, amount)
-            ? Balance(userId)
+        && wallets.Change(userId, amount) is { } diamonds
+            ? Answer(diamonds)
             : Refusal.BadAmount;
 
     object Take(int userId, Debit debit)
     {
         if (debit.SubCoinNum < 0) return Refusal.BadAmount;
-        return wallets.TryChange(userId, -debit.SubCoinNum) ? Balance(userId) : Refusal.NotEnoughDiamonds;
+        return wallets.Change(userId, -debit.SubCoinNum) is { } diamonds
+            ? Answer(diamonds)
+            : Refusal.NotEnoughDiamonds;
     }
 
     sealed record Login(int GameId, int UserId, long SignTime, string Sign, string DeviceId = "");

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 
 namespace Simmer.Server;
 
@@ -7,6 +8,8 @@ sealed class Accounts(Database database)
 {
     // More than one, because a client that retries its login keeps whichever answer reaches it last.
     const int SessionsKept = 8;
+
+    readonly List<(string Session, int UserId)> unwritten = [];
 
     /// <summary>The device's newest account, or a new one when it has none or asks for a fresh start.</summary>
     public Account Register(int gameId, string device, bool forceNew) => database.InTransaction(() =>
@@ -36,20 +39,73 @@ sealed class Accounts(Database database)
 
     public Account? Find(int userId) => Where("user_id = $0", userId);
 
-    public Account? FindBySession(string session) =>
-        Where("user_id = (SELECT user_id FROM sessions WHERE id = $0)", session);
+    public Account? FindBySession(string session)
+    {
+        // The unwritten are looked at first, so that one written in between is then found in the file.
+        if (Unwritten(session) is not { } userId)
+            return Where("user_id = (SELECT user_id FROM sessions WHERE id = $0)", session);
 
-    /// <summary>Opens a session that outlives a restart of the server, since a client logs in only once.</summary>
-    public string OpenSession(int userId) => database.InTransaction(() =>
+        WriteSessions();
+        return Find(userId);
+    }
+
+    /// <summary>
+    /// Opens a session that outlives a restart of the server, since a client logs in only once. When the disk has no
+    /// room for it, it is kept in memory until there is: a full disk must not lock out a player who has an account.
+    /// </summary>
+    public string OpenSession(int userId)
     {
         var session = Secret();
-        database.Execute("""
-            INSERT INTO sessions (id, user_id) VALUES ($0, $1);
-            DELETE FROM sessions WHERE user_id = $1 AND serial NOT IN
-                (SELECT serial FROM sessions WHERE user_id = $1 ORDER BY serial DESC LIMIT $2);
-            """, session, userId, SessionsKept);
+        lock (unwritten)
+        {
+            unwritten.Add((session, userId));
+            var ofUser = unwritten.FindAll(pair => pair.UserId == userId);
+            foreach (var old in ofUser.Take(ofUser.Count - SessionsKept)) unwritten.Remove(old);
+        }
+
+        WriteSessions();
         return session;
-    });
+    }
+
+    int? Unwritten(string session)
+    {
+        lock (unwritten)
+        {
+            foreach (var pair in unwritten)
+                if (pair.Session == session) return pair.UserId;
+        }
+
+        return null;
+    }
+
+    // The lock is held while they are written, so that no two writers store the same one.
+    void WriteSessions()
+    {
+        lock (unwritten)
+        {
+            try
+            {
+                database.InTransaction(() =>
+                {
+                    foreach (var (session, userId) in unwritten)
+                    {
+                        database.Execute("""
+                            INSERT INTO sessions (id, user_id) VALUES ($0, $1);
+                            DELETE FROM sessions WHERE user_id = $1 AND serial NOT IN
+                                (SELECT serial FROM sessions WHERE user_id = $1 ORDER BY serial DESC LIMIT $2);
+                            """, session, userId, SessionsKept);
+                    }
+
+                    return true;
+                });
+                unwritten.Clear();
+            }
+            catch (SqliteException)
+            {
+                // Tried again when the next session is opened or one of these is used.
+            }
+        }
+    }
 
     Account? Where(string condition, params object[] values) => database.First(
         row => new Account(row.GetInt32(0), row.GetInt32(1), row.GetString(2), row.GetInt64(3)),

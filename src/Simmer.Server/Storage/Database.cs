@@ -33,6 +33,9 @@ sealed class Database : IDisposable
     Database(string source) =>
         connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
 
+    /// <summary>Runs before each statement with its text; a test throws from it to play a failing disk.</summary>
+    internal Action<string>? Fault { get; set; }
+
     /// <summary>Opens the folder's database, creating both if need be; without a folder it lives in memory.</summary>
     public static Database Open(string? dataDir)
     {
@@ -58,13 +61,54 @@ sealed class Database : IDisposable
     public static bool IsDamage(SqliteException e) =>
         e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
 
-    /// <summary>Moves a damaged file out of the way, where it can still be examined.</summary>
-    public static void SetAside(string dataDir)
+    /// <summary>The path of the folder's database file.</summary>
+    public static string PathIn(string dataDir) => Path.Combine(dataDir, FileName);
+
+    /// <summary>Moves a damaged file out of the way, where it can still be examined, and gives where to.</summary>
+    /// <returns>Nothing when there was no file, or an empty one, which is simply removed.</returns>
+    public static string? SetAside(string dataDir)
     {
-        var path = Path.Combine(dataDir, FileName);
-        File.Move(path, path + ".damaged", overwrite: true);
-        File.Delete(path + "-wal");
-        File.Delete(path + "-shm");
+        var path = PathIn(dataDir);
+        var aside = new FileInfo(path) is { Exists: true, Length: > 0 } ? path + ".damaged" : null;
+        if (aside != null)
+        {
+            File.Move(path, aside, overwrite: true);
+
+            // The journal goes with it: SQLite drops the journal of a file that it cannot read, and the newest
+            // changes may be in there.
+            if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal", overwrite: true);
+        }
+
+        Remove(dataDir);
+        return aside;
+    }
+
+    /// <summary>Removes the folder's database file and its journal.</summary>
+    public static void Remove(string dataDir)
+    {
+        var path = PathIn(dataDir);
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }) File.Delete(file);
+    }
+
+    /// <summary>Puts a copy of the database at the path in one move, so that whatever is there is whole.</summary>
+    public void CopyTo(string path)
+    {
+        var draft = path + ".new";
+        try
+        {
+            File.Delete(draft);
+            File.Delete(draft + "-journal");
+            CreatePrivate(draft);
+            Execute("VACUUM INTO $0", draft);
+            using (var written = File.OpenWrite(draft)) written.Flush(flushToDisk: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // A part of a copy is no copy, and would only take up the room that the next attempt needs.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Runs the work alone, and keeps either all of its changes or none.</summary>
@@ -107,6 +151,7 @@ sealed class Database : IDisposable
 
     SqliteCommand Command(string sql, object[] values)
     {
+        Fault?.Invoke(sql);
         var command = connection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"${i}", values[i]);
@@ -114,9 +159,11 @@ sealed class Database : IDisposable
     }
 
     // The file holds credentials and e-mail addresses.
-    static string CreatePrivateFile(string dataDir)
+    static string CreatePrivateFile(string dataDir) =>
+        CreatePrivate(Path.Combine(Directory.CreateDirectory(dataDir).FullName, FileName));
+
+    static string CreatePrivate(string path)
     {
-        var path = Path.Combine(Directory.CreateDirectory(dataDir).FullName, FileName);
         if (!File.Exists(path) && !OperatingSystem.IsWindows())
         {
             File.Create(path).Dispose();

@@ -8,6 +8,13 @@ sealed class Wallets(Database database)
     public int Balance(int userId) =>
         database.First(row => row.GetInt32(0), "SELECT diamonds FROM accounts WHERE user_id = $0", userId);
 
+    /// <summary>
+    /// Changes the balance and gives the new one, or nothing when the change would not fit. Both happen in one
+    /// transaction, because a change answered as failed is sent again: if the reading fails, nothing is kept.
+    /// </summary>
+    public int? Change(int userId, long amount) =>
+        database.InTransaction(() => TryChange(userId, amount) ? Balance(userId) : (int?)null);
+
     /// <summary>Adds to the balance or takes from it; false, with nothing changed, when that would not fit.</summary>
     public bool TryChange(int userId, long amount) => 1 == database.Execute(
         "UPDATE accounts SET diamonds = diamonds + $1 WHERE user_id = $0 AND diamonds + $1 BETWEEN 0 AND $2",

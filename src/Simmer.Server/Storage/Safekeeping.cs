@@ -1,0 +1,78 @@
+using Microsoft.Data.Sqlite;
+
+namespace Simmer.Server;
+
+/// <summary>
+/// The diamonds live in the server's file, so it gets a copy at every start, and the copy takes its place when the
+/// file is found damaged, or gone while the copy is there.
+/// </summary>
+static class Safekeeping
+{
+    public const string CopyName = "server.backup.db";
+
+    /// <summary>Opens the folder's database, from its copy if need be, and then takes a new copy.</summary>
+    /// <param name="damage">What became of a store that was damaged or gone; nothing when it was sound.</param>
+    /// <param name="copyFailure">Why no copy could be taken; the older copy, if any, is then kept.</param>
+    public static Database Open(string dataDir, out StoreDamage? damage, out string? copyFailure)
+    {
+        var copy = Path.Combine(dataDir, CopyName);
+        damage = null;
+
+        // An empty store beside a copy would otherwise be copied over it at once.
+        var database = IsGone(dataDir) && File.Exists(copy) ? null : TryOpen(dataDir);
+        if (database == null) (database, damage) = Restore(dataDir, copy);
+
+        copyFailure = TakeCopy(database, copy);
+        return database;
+    }
+
+    static bool IsGone(string dataDir)
+    {
+        var file = new FileInfo(Database.PathIn(dataDir));
+        return !file.Exists || file.Length == 0;
+    }
+
+    static Database? TryOpen(string dataDir)
+    {
+        try
+        {
+            return Database.Open(dataDir);
+        }
+        catch (SqliteException e) when (Database.IsDamage(e))
+        {
+            return null;
+        }
+    }
+
+    // A failure to write is not caught here: going on with an empty store would put it over the good copy.
+    static (Database, StoreDamage) Restore(string dataDir, string copy)
+    {
+        var keptAs = Database.SetAside(dataDir);
+        if (File.Exists(copy))
+        {
+            var path = Database.PathIn(dataDir);
+            File.Copy(copy, path + ".new", overwrite: true);
+            File.Move(path + ".new", path);
+            if (TryOpen(dataDir) is { } restored) return (restored, new(keptAs, Restored: true));
+
+            Database.Remove(dataDir);
+            File.Move(copy, copy + ".damaged", overwrite: true);
+            keptAs ??= copy + ".damaged";
+        }
+
+        return (Database.Open(dataDir), new(keptAs, Restored: false));
+    }
+
+    static string? TakeCopy(Database database, string copy)
+    {
+        try
+        {
+            database.CopyTo(copy);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            return $"No copy of the server's store could be taken: {e.Message}";
+        }
+    }
+}
