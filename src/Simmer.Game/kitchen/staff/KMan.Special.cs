@@ -53,7 +53,7 @@ public sealed partial class KMan
     public Man addCookSpe(int id, int lv, bool isyingpin)
     {
         IDebug.Log($"addCookSpe {id} {lv} {isyingpin}");
-        var cook = spawnWorker("chef_sp_zong", isyingpin ? getYingPinBornPos() : getBornPos());
+        var cook = spawnWorker("chef_sp_zong", isyingpin ? getYingPinBornPos() : roomAt(getBornPos(), forWaiter: false));
         enrolSpecial(cook, ManType.SpecialCook, id, lv, isyingpin);
         showBodySpeByName(cook.body, $"chef_sp_{cook.artlv}");
         return cook;
@@ -62,7 +62,7 @@ public sealed partial class KMan
     public void addWaiterSpe(int id, int lv, bool isyingpin)
     {
         IDebug.Log($"增加一个服务员等级={lv} {id}");
-        var waiter = spawnWorker("waiter_sp_zong", isyingpin ? getYingPinBornPos() : getBornPosWaiter());
+        var waiter = spawnWorker("waiter_sp_zong", isyingpin ? getYingPinBornPos() : roomAt(getBornPosWaiter(), forWaiter: true));
         enrolSpecial(waiter, ManType.SpecialWaiter, id, lv, isyingpin);
         showBodyByName(waiter.body, $"waiter_sp_{waiter.artlv}");
     }

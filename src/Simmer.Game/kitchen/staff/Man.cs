@@ -83,7 +83,7 @@ public sealed partial class Man : Walker
 
     public void goNextPos(List<int> pos)
     {
-        // Those beyond the last spot share it, and stay standing there as the queue moves up.
+        // One beyond the last spot keeps its cell as the queue moves up, and stays standing there.
         var spot = Cells.Of(pos);
         if (spot != new Cell(aim_i, aim_j)) resetTargetPos(spot);
     }
