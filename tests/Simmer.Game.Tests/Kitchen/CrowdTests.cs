@@ -30,8 +30,8 @@ public class CrowdTests
             game.Step();
             pictures.CollectScene();
             var standing = Workers.FindAll(man => !man.isMoving && IsInPicture(man));
-            foreach (var spot in standing.GroupBy(man => Cell.At(man.Entity.LocalPosition)).Where(spot => spot.Count() > 1))
-                Assert.Fail($"At {Time.Seconds:0.0} s, {string.Join(" and ", spot.Select(Describe))} share {spot.Key}.");
+            foreach (var spot in standing.GroupBy(man => Cell.At(man.Entity.LocalPosition)).Where(IsShared))
+                Assert.Fail($"At {Time.Seconds:0.0} s, {string.Join(" and ", spot.Select(Describe))} share {spot.Key}");
             foreach (var man in standing.Where(IsInStation))
                 Assert.Fail($"At {Time.Seconds:0.0} s, {Describe(man)} stands in a station.");
         }
@@ -43,8 +43,11 @@ public class CrowdTests
         return GameManager.kitchenDic.Keys.Max();
     }
 
+    static bool IsShared(IGrouping<Cell, Man> spot) => spot.Count() > 1;
+
     /// <summary>Temporary cooks come to life and leave just out of the picture.</summary>
-    static bool IsInPicture(Man man) => new Box(Vector2.Zero, Screen.Size).Contains(Camera.Main!.ToScreen(man.Entity.Position));
+    static bool IsInPicture(Man man) =>
+        new Box(Vector2.Zero, Screen.Size).Contains(Camera.Main!.ToScreen(man.Entity.Position));
 
     /// <summary>Where the body is drawn, which is a little aside of the worker's place in a crowd.</summary>
     static bool IsInStation(Man man) => Stations.Exists(desk =>

@@ -50,7 +50,7 @@ public class WorkerTests
     }
 
     [Fact]
-    public void A_queue_fills_its_spots_in_order_puts_the_rest_beside_them_and_its_head_keeps_its_place_until_a_station_is_free()
+    public void A_queue_fills_its_spots_in_order_puts_the_rest_beside_them_and_its_head_waits_for_a_station()
     {
         using var game = Stall();
         var board = KDesk.alldesks[Desk.Board][0];

@@ -119,7 +119,8 @@ public sealed class MapTests
             foreach (var words in items.SelectMany(other => other.Entity.GetAll<Text>()))
             {
                 var overlap = bubble.Intersect(words.Widget.ScreenBounds).Size;
-                if (words.Entity.IsActive && overlap is { X: > 0, Y: > 0 }) faults.Add($"{item.Entity.Name} on {words.Value}");
+                if (words.Entity.IsActive && overlap is { X: > 0, Y: > 0 })
+                    faults.Add($"{item.Entity.Name} on {words.Value}");
             }
         }
 

@@ -54,7 +54,8 @@ public static class KPaiDui
     {
         var queue = paidui_list[type];
         queue.Remove(man);
-        for (var place = 0; place < queue.Count; place++) queue[place].goNextPos(spotOf(type, place, queue[place], isJoining: false));
+        for (var place = 0; place < queue.Count; place++)
+            queue[place].goNextPos(spotOf(type, place, queue[place], isJoining: false));
     }
 
     /// <summary>
