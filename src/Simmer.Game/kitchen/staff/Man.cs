@@ -134,6 +134,8 @@ public sealed partial class Man : Walker
         else if (state is >= ManState.moving_qie and <= ManState.moving_shang) changeState(state + NextPhase);
         else if (state == ManState.action_xia) moveOutComplete();
         else if (state == ManState.action_linshi_leave) Eee.send(UIEvent.linshi_cooker_leave, this);
+        // A newcomer whose spot a queue took back stands where it was sent until its work begins.
+        else if (state == ManState.born) manani.startStand();
     }
 
     protected override void changeSpd(EventData e)
