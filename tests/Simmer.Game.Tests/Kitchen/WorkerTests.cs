@@ -50,7 +50,7 @@ public class WorkerTests
     }
 
     [Fact]
-    public void A_queue_fills_its_spots_in_order_and_its_head_keeps_its_place_until_a_station_is_free()
+    public void A_queue_fills_its_spots_in_order_puts_the_rest_beside_them_and_its_head_waits_for_a_station()
     {
         using var game = Stall();
         var board = KDesk.alldesks[Desk.Board][0];
@@ -62,12 +62,15 @@ public class WorkerTests
 
         KPaiDui.allManGoNextPos(Desk.Board);
         game.Wait(2);
-        Assert.Equal([.. spots, spots[^1], spots[^1]], Places());
+        var places = Places().ToList();
+        Assert.Equal(spots, places[..spots.Count]);
+        Assert.Equal(places.Count, places.Distinct().Count());
 
+        // Of the two beyond the last spot, the first moves up to it, and the other stays where it stands.
         board.setDeskEmpty();
         game.Wait(2);
         Assert.Equal(board, Cook.HeldDesk);
-        Assert.Equal([.. spots, spots[^1]], Places());
+        Assert.Equal([.. spots, places[^1]], Places());
     }
 
     [Theory]

@@ -92,4 +92,38 @@ public sealed class MapTests
         Assert.Equal(road.MaxOffset, road.Offset, 0.01f);
         Assert.True(game.CanTap("littleItem_1/btnBuy"));
     }
+
+    /// <summary>Each save shows other words beside the names: the incomes, "you are here", or the locks.</summary>
+    [Theory]
+    [InlineData(Language.Korean, false)]
+    [InlineData(Language.Korean, true)]
+    [InlineData(Language.English, true)]
+    [InlineData(Language.SimplifiedChinese, true)]
+    [InlineData(Language.TraditionalChinese, true)]
+    public void A_branch_bubble_leaves_every_word_on_the_map_readable(Language language, bool ownsAll)
+    {
+        var save = ownsAll ? Saves.LateGame + Saves.Visiting(3) : Saves.MidGame + Saves.Gold(Fortune);
+        using var game = Play.Start(new() { Save = save, Language = language });
+        var view = Open(game).bigItems.Widget.ScreenBounds;
+        var items = game.Find("BranchPanel").GetAll<branchLittleItem>().OrderBy(item => item.datasource.id).ToList();
+        Assert.Equal(xls.branchData.getItems().Count, items.Count);
+
+        var faults = new List<string>();
+        foreach (var item in items)
+        {
+            game.ScrollTo(item.Entity);
+            game.Tap(item.btnBuy);
+            game.Wait(0.5);
+            var bubble = ((Widget)game.Find("buytip/bubble")).ScreenBounds;
+            if (bubble.Min.X < view.Min.X || bubble.Max.X > view.Max.X) faults.Add($"{item.Entity.Name} off the map");
+            foreach (var words in items.SelectMany(other => other.Entity.GetAll<Text>()))
+            {
+                var overlap = bubble.Intersect(words.Widget.ScreenBounds).Size;
+                if (words.Entity.IsActive && overlap is { X: > 0, Y: > 0 })
+                    faults.Add($"{item.Entity.Name} on {words.Value}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
 }

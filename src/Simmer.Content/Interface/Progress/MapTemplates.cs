@@ -73,20 +73,24 @@ static class MapTemplates
         return item;
     }
 
-    /// <summary>Its origin is the end of its tail, which points right.</summary>
+    /// <summary>
+    /// Its tail points right, towards its origin, which the map puts up and beside the branch's picture. The bubble is
+    /// short and hangs well out from there, in the gap between the words of the branches up and down the road on
+    /// the other side: below one's income, above the other's "you are here", and clear of its own name.
+    /// </summary>
     public static Widget Tip()
     {
         var tip = new Widget("buytip");
-        var bubble = tip.Picture("bubble", Art.Bubble, 290, 226).At(-162, -6).Solid().Widget.PoppingIn(seconds: 0.18f);
+        var bubble = tip.Picture("bubble", Art.Bubble, 300, 160).At(-210, -76).Solid().Widget.PoppingIn(seconds: 0.18f);
         bubble.Picture("tail", Art.BubbleTail).At(Edge.Right, 3, 6).Turned(90);
         var face = bubble.Group("mirrorObj");
-        var button = face.PlateButton("btnBuy", Art.GreenPlate, width: 220, height: 80).At(0, -48);
-        face.Icon("coin", Icons.Coin, 44).At(-98, 28);
+        var button = face.PlateButton("btnBuy", Art.GreenPlate, width: 220, height: 66).At(0, -38);
+        face.Icon("coin", Icons.Coin, 40).At(-100, 16);
         tip.Add(new BuyShopTips
         {
             mirrorObj = face,
-            title = face.Label("title", TextStyle.Note.Sized(24), 240).At(0, 76),
-            price = face.Label("price", TextStyle.Heading.Sized(36).In(Ink.Orange), 186).At(22, 28),
+            title = face.Label("title", TextStyle.Note.Sized(22), 240).At(0, 54),
+            price = face.Label("price", TextStyle.Heading.Sized(34).In(Ink.Orange), 190).At(20, 16),
             btnBuy = button,
             lbbtn = button.Caption(),
         });

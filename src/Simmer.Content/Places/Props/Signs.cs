@@ -3,17 +3,20 @@ namespace Simmer.Content;
 /// <summary>Signs that speak in pictures, so that they suit every language. They look at -z.</summary>
 public static class Signs
 {
-    /// <summary>A steaming pot on a board, with a star for each stage that the restaurant has reached.</summary>
-    public static void Restaurant(Spot spot, PlacePalette palette, int stars)
+    /// <summary>
+    /// A steaming pot on a board over a ribbon, a little larger with each stage that the restaurant has reached. It
+    /// shows no stars: a count of them would read as the kitchen's star level, which the player raises at any time,
+    /// while the sign stands in the scenery of the stage.
+    /// </summary>
+    public static void Restaurant(Spot spot, PlacePalette palette, int stage)
     {
         spot.Solid.Capsule(new(0, -0.1f, 0.45f), new(0, 0.6f, 0.1f), 0.07f, Paints.Iron, 6);
-        var board = spot.Solid.At(0, 0.72f, 0, pitch: 14).Scaled(0.9f + stars * 0.05f);
+        var board = spot.Solid.At(0, 0.72f, 0, pitch: 14).Scaled(0.9f + stage * 0.05f);
         board.At(0, 0, 0.06f, pitch: -90).Scaled(1.35f, 1, 1)
             .Cylinder(Vector3.Zero, 0.62f, 0.12f, palette.Accent, 0.04f, 24)
             .Disc(new(0, 0.125f, 0), 0.52f, Paints.Chalk, sides: 24);
         Pot(board.At(0, -0.1f, -0.09f), palette.Accent);
-        foreach (var (_, x) in Flats.Steps(stars * 0.42f, stars))
-            Star(board.At(x, x * x * 0.42f - 0.56f, -0.14f, roll: x * 30), 0.21f, Paints.Yellow);
+        Ribbon(board.At(0, -0.56f, -0.14f), palette.Accent);
     }
 
     public static void Star(Shapes shapes, float radius, Color color) => shapes.Prism(
@@ -41,6 +44,21 @@ public static class Signs
                 .Dot(new(0, 0.6f, -0.03f), 0.08f, Paints.Yellow)
                 .Face(new(0, 0.42f, -0.03f), 0.3f, 0.04f, Paints.Chalk)
                 .Face(new(0, 0.31f, -0.03f), 0.22f, 0.04f, Paints.Pink);
+        }
+    }
+
+    /// <summary>A banner with strokes that pass for the restaurant's name.</summary>
+    static void Ribbon(Shapes shapes, Color ink)
+    {
+        foreach (var side in (float[])[-1, 1])
+            shapes.Box(new(side * 0.5f, -0.06f, 0.03f), new(0.26f, 0.2f, 0.05f), Paints.Yellow.Darker(0.2f), 0.03f);
+        shapes.Box(Vector3.Zero, new(0.9f, 0.24f, 0.06f), Paints.Yellow, 0.04f);
+        ReadOnlySpan<float> strokes = [0.15f, 0.08f, 0.17f, 0.11f];
+        var x = -0.29f;
+        foreach (var width in strokes)
+        {
+            shapes.Face(new(x + width / 2, 0, -0.035f), width, 0.06f, ink);
+            x += width + 0.05f;
         }
     }
 

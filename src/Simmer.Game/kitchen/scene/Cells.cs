@@ -6,6 +6,8 @@ public static class Cells
     /// <summary>A table's pair is [column, row].</summary>
     public static Cell Of(List<int> pair) => new(pair[1], pair[0]);
 
+    public static List<int> PairOf(Cell cell) => [cell.J, cell.I];
+
     /// <summary>The yaw of a map piece that stands at an angle from 0 to 3.</summary>
     public static Vector3 Turn(int angle) => new(0, angle * 90 + 90, 0);
 

@@ -30,6 +30,13 @@ public sealed partial class KMan
 
     static List<int> getBornPosWaiter() => Rng.Pick(GameManager.kitchenData.fwycsXY);
 
+    /// <summary>
+    /// The free cell nearest to a spawn cell. Spawn cells are queue spots, and a newcomer stands on its cell for a
+    /// moment before it goes to work: there it would stand on whoever queues on that spot, or came just before.
+    /// </summary>
+    static List<int> roomAt(List<int> pos, bool forWaiter) =>
+        Cells.PairOf(StandingRoom.Near(Cells.Of(pos), forWaiter, self: null));
+
     static List<int> getLinShiBornPos() => Rng.Pick(GameManager.kitchenData.lsgXY);
 
     static List<int> getYingPinBornPos() => GameManager.kitchenData.staffXY;
@@ -42,7 +49,7 @@ public sealed partial class KMan
     {
         var cell = Cells.Of(pos);
         var figure = placeFigure(template, bodyModel, cell);
-        var walker = figure.Add(new T { body = figure.Child("body") });
+        var walker = figure.Add(new T { body = figure.Child("body"), aim_i = cell.I, aim_j = cell.J });
         walker.setBornPos(cell.I, cell.J);
         return walker;
     }

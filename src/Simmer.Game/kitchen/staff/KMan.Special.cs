@@ -53,7 +53,8 @@ public sealed partial class KMan
     public Man addCookSpe(int id, int lv, bool isyingpin)
     {
         IDebug.Log($"addCookSpe {id} {lv} {isyingpin}");
-        var cook = spawnWorker("chef_sp_zong", isyingpin ? getYingPinBornPos() : getBornPos());
+        var born = isyingpin ? getYingPinBornPos() : roomAt(getBornPos(), forWaiter: false);
+        var cook = spawnWorker("chef_sp_zong", born);
         enrolSpecial(cook, ManType.SpecialCook, id, lv, isyingpin);
         showBodySpeByName(cook.body, $"chef_sp_{cook.artlv}");
         return cook;
@@ -62,7 +63,8 @@ public sealed partial class KMan
     public void addWaiterSpe(int id, int lv, bool isyingpin)
     {
         IDebug.Log($"增加一个服务员等级={lv} {id}");
-        var waiter = spawnWorker("waiter_sp_zong", isyingpin ? getYingPinBornPos() : getBornPosWaiter());
+        var born = isyingpin ? getYingPinBornPos() : roomAt(getBornPosWaiter(), forWaiter: true);
+        var waiter = spawnWorker("waiter_sp_zong", born);
         enrolSpecial(waiter, ManType.SpecialWaiter, id, lv, isyingpin);
         showBodyByName(waiter.body, $"waiter_sp_{waiter.artlv}");
     }

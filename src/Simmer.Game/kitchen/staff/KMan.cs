@@ -31,7 +31,7 @@ public sealed partial class KMan : KBase
 
     public Man addCook(int lv, bool islinshi)
     {
-        var cook = spawnWorker("chef_zong", islinshi ? getLinShiBornPos() : getBornPos());
+        var cook = spawnWorker("chef_zong", islinshi ? getLinShiBornPos() : roomAt(getBornPos(), forWaiter: false));
         cook.isLinShi = islinshi;
         cook.artlv = Levels.Worker(CookKind, lv).res;
         showBodyByName(cook.body, islinshi ? "chef_linshi" : $"chef_{cook.artlv}");
@@ -44,7 +44,7 @@ public sealed partial class KMan : KBase
     public void addWaiter(int lv)
     {
         IDebug.Log($"增加一个服务员等级={lv}");
-        var waiter = spawnWorker("waiter_zong", getBornPosWaiter());
+        var waiter = spawnWorker("waiter_zong", roomAt(getBornPosWaiter(), forWaiter: true));
         waiter.artlv = Levels.Worker(WaiterKind, lv).res;
         showBodyByName(waiter.body, $"waiter_{waiter.artlv}");
         waiter.init(lv, ManType.Waiter, 0, isyingpin: false);

@@ -83,7 +83,7 @@ public sealed partial class Man : Walker
 
     public void goNextPos(List<int> pos)
     {
-        // Those beyond the last spot share it, and stay standing there as the queue moves up.
+        // One beyond the last spot keeps its cell as the queue moves up, and stays standing there.
         var spot = Cells.Of(pos);
         if (spot != new Cell(aim_i, aim_j)) resetTargetPos(spot);
     }
@@ -134,6 +134,8 @@ public sealed partial class Man : Walker
         else if (state is >= ManState.moving_qie and <= ManState.moving_shang) changeState(state + NextPhase);
         else if (state == ManState.action_xia) moveOutComplete();
         else if (state == ManState.action_linshi_leave) Eee.send(UIEvent.linshi_cooker_leave, this);
+        // A newcomer whose spot a queue took back stands where it was sent until its work begins.
+        else if (state == ManState.born) manani.startStand();
     }
 
     protected override void changeSpd(EventData e)

@@ -23,7 +23,7 @@ public static class KPaiDui
         var queue = paidui_list[type];
         if (queue.Contains(man)) return null;
         queue.Add(man);
-        return spotOf(type, queue.Count - 1);
+        return spotOf(type, queue.Count - 1, man, isJoining: true);
     }
 
     public static bool haveDuiYou(int type) => paidui_list[type].Count > 0;
@@ -54,14 +54,39 @@ public static class KPaiDui
     {
         var queue = paidui_list[type];
         queue.Remove(man);
-        for (var place = 0; place < queue.Count; place++) queue[place].goNextPos(spotOf(type, place));
+        for (var place = 0; place < queue.Count; place++)
+            queue[place].goNextPos(spotOf(type, place, queue[place], isJoining: false));
     }
 
-    /// <summary>Those beyond the last spot share it.</summary>
-    static List<int> spotOf(int type, int place)
+    /// <summary>
+    /// Those beyond the last spot stand on free cells near it, each keeping its own until the queue brings it to the
+    /// spots. Sharing the last spot would stand them on top of one another, and a crowd of them sank into the stations
+    /// beside it as they were drawn apart.
+    /// </summary>
+    static List<int> spotOf(int type, int place, Man man, bool isJoining)
     {
         var spots = getDuiByType(type);
-        return spots[Math.Min(place, spots.Count - 1)];
+        if (place < spots.Count)
+        {
+            makeRoom(Cells.Of(spots[place]), man);
+            return spots[place];
+        }
+
+        var aim = new Cell(man.aim_i, man.aim_j);
+        if (!isJoining && StandingRoom.IsFree(aim, man)) return Cells.PairOf(aim);
+        return Cells.PairOf(StandingRoom.Near(Cells.Of(spots[^1]), forWaiter: type == ForDish, man));
+    }
+
+    /// <summary>A spot that was lent to one who waits in another queue, or to a newcomer, is taken back.</summary>
+    static void makeRoom(Cell spot, Man owner)
+    {
+        foreach (var borrower in StandingRoom.Borrowers(spot, owner))
+        {
+            var queue = paidui_list.FindIndex(queue => queue.Contains(borrower));
+            var from = queue > 0 ? Cells.Of(getDuiByType(queue)[^1]) : spot;
+            var room = StandingRoom.Near(from, forWaiter: !borrower.isCook, borrower, wanted: spot);
+            borrower.goNextPos(Cells.PairOf(room));
+        }
     }
 
     static void listenOnce(KEvent key, DelegateEvent.EventHandler handler)
