@@ -84,6 +84,17 @@ public class BuffTests
         game.WaitUntil(() => GuestCooks == 0, atMostSeconds: 90);
     }
 
+    [Fact]
+    public void A_buff_of_an_hour_or_more_shows_its_hours()
+    {
+        using var game = TheKitchen.Stall();
+        StartBuff(RewardType.Discount, seconds: 3601);
+        StartBuff(RewardType.DoubleGold, seconds: 3599);
+        game.Wait(1.5);
+
+        Assert.Equal(["01:00:00", "59:58"], [game.TextOf("sp_icons/icon2"), game.TextOf("sp_icons/icon4")]);
+    }
+
     [Theory]
     [InlineData(1, 50)]
     [InlineData(2, null)]

@@ -25,7 +25,7 @@ public sealed class BuffIcon : Component
         this.data = data;
         time = so_time != 0 ? so_time : beishu * data.par;
         icon.Sprite = AssetManager.LoadSpriteInRoot(Folder + data.icon);
-        txt.Value = TimeUtil.formateTime(time, showHours: false);
+        txt.Value = Clock(time);
         tr_tips.SetActive(false);
     }
 
@@ -60,9 +60,12 @@ public sealed class BuffIcon : Component
     void SetTime(int seconds)
     {
         time = seconds;
-        txt.Value = TimeUtil.formateTime(time, showHours: false);
+        txt.Value = Clock(time);
         Save.Data.Set(BuffManager.SaveKey(data.rewardType), time);
     }
+
+    // Prizes add up, and past an hour minutes alone would read 1:05:00 as 05:00 and jump back to 59:59 at 00:00.
+    static string Clock(int seconds) => TimeUtil.formateTime(seconds, showHours: seconds >= 3600);
 
     void ShowHint()
     {
