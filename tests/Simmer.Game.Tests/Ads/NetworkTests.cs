@@ -47,6 +47,31 @@ public class NetworkTests
     }
 
     [Theory]
+    [InlineData(AdsID.GPADS, true)]
+    [InlineData(AdsID.NIMBOADS, true)]
+    [InlineData(AdsID.GPADS, false)]
+    [InlineData(AdsID.NIMBOADS, false)]
+    [InlineData(AdsID.FBADS, false)]
+    public void A_tap_meant_for_the_card_does_not_reach_the_settings_button_under_its_corner(AdsID id, bool skips)
+    {
+        using var game = Start();
+        var settings = Play.ReachablePoint(game.Find("btn_set"))!.Value;
+        SDKManager.S.ads[id].showRewardAd();
+        game.Step();
+
+        // A double click on the close button, or a click on the corner that lands just after the video's end.
+        if (skips) Assert.True(Canvas.HitTest(settings)?.Entity.IsUnder(game.Find("Video/btnSkip")));
+        else game.WaitUntil(() => game.Ads.Playing is null);
+        game.TapAt(settings, times: skips ? 2 : 1);
+        game.Wait(AdHost.AfterglowSeconds);
+        Assert.Null(game.Ads.Playing);
+        Assert.False(UIManager.IsAnyPop());
+
+        game.TapAt(settings);
+        Assert.True(UIManager.IsAnyPop());
+    }
+
+    [Theory]
     [MemberData(nameof(Networks))]
     public void Failing_to_show_and_to_load_reports_nothing_and_the_network_recovers(AdsID id)
     {
