@@ -29,7 +29,7 @@ public class NetworkTests
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void An_early_close_fails_even_after_a_watched_video_unless_the_network_allows_none(AdsID id)
+    public void An_early_close_is_warned_of_and_fails_after_a_watched_video_unless_the_network_allows_none(AdsID id)
     {
         using var game = Start();
         SDKManager.S.ads[id].showRewardAd();
@@ -39,7 +39,10 @@ public class NetworkTests
 
         SDKManager.S.ads[id].showRewardAd();
         game.Step();
+        // The network that pays every close offers none, so the card has no warning to give.
+        var warning = game.Texts.Where(text => text == LangManager.getStringById(TextId.VideoSkipWarning));
         Assert.Equal(id != AdsID.FBADS, game.CanTap("Video/btnSkip"));
+        Assert.Equal(id != AdsID.FBADS ? 1 : 0, warning.Count());
         if (id == AdsID.FBADS) return;
         game.SkipVideo();
 
