@@ -58,6 +58,9 @@ public static class World
     /// <summary>Lets the finger reach what the host shows over a game that stands still.</summary>
     public static void StepTouchOnly() => Touch.Step();
 
+    /// <summary>Lifts the finger without a tap, and forgets what it did that the game has not yet seen.</summary>
+    public static void CancelTouch() => Touch.Cancel();
+
     /// <summary>Tells every component that the game has left the foreground or is back. No steps run between.</summary>
     public static void SetBackground(bool inBackground)
     {

@@ -34,8 +34,16 @@ public sealed class GameRun : IDisposable
     public void Step()
     {
         if (IsMinimised) return;
-        if (Ads.Playing is { } video) video.Step();
-        else World.Step();
+        if (Ads.Playing is { } video)
+        {
+            video.Step();
+        }
+        else
+        {
+            Ads.KeepTouchFromGame();
+            World.Step();
+        }
+
         if (TestTool.isWipeRequested) StartOver();
         UpdateBackground();
     }

@@ -29,7 +29,7 @@ public class NetworkTests
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void An_early_close_fails_even_after_a_watched_video_unless_the_network_allows_none(AdsID id)
+    public void An_early_close_is_warned_of_and_fails_after_a_watched_video_unless_the_network_allows_none(AdsID id)
     {
         using var game = Start();
         SDKManager.S.ads[id].showRewardAd();
@@ -39,11 +39,39 @@ public class NetworkTests
 
         SDKManager.S.ads[id].showRewardAd();
         game.Step();
+        // The network that pays every close offers none, so the card has no warning to give.
+        var warning = game.Texts.Where(text => text == LangManager.getStringById(TextId.VideoSkipWarning));
         Assert.Equal(id != AdsID.FBADS, game.CanTap("Video/btnSkip"));
+        Assert.Equal(id != AdsID.FBADS ? 1 : 0, warning.Count());
         if (id == AdsID.FBADS) return;
         game.SkipVideo();
 
         Assert.Equal([SDKEvent.VideoFail], results);
+    }
+
+    [Theory]
+    [InlineData(AdsID.GPADS, true)]
+    [InlineData(AdsID.NIMBOADS, true)]
+    [InlineData(AdsID.GPADS, false)]
+    [InlineData(AdsID.NIMBOADS, false)]
+    [InlineData(AdsID.FBADS, false)]
+    public void A_tap_meant_for_the_card_does_not_reach_the_settings_button_under_its_corner(AdsID id, bool skips)
+    {
+        using var game = Start();
+        var settings = Play.ReachablePoint(game.Find("btn_set"))!.Value;
+        SDKManager.S.ads[id].showRewardAd();
+        game.Step();
+
+        // A double click on the close button, or a click on the corner that lands just after the video's end.
+        if (skips) Assert.True(Canvas.HitTest(settings)?.Entity.IsUnder(game.Find("Video/btnSkip")));
+        else game.WaitUntil(() => game.Ads.Playing is null);
+        game.TapAt(settings, times: skips ? 2 : 1);
+        game.Wait(AdHost.AfterglowSeconds);
+        Assert.Null(game.Ads.Playing);
+        Assert.False(UIManager.IsAnyPop());
+
+        game.TapAt(settings);
+        Assert.True(UIManager.IsAnyPop());
     }
 
     [Theory]

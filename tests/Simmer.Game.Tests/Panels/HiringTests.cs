@@ -45,7 +45,27 @@ public class HiringTests
     }
 
     [Fact]
-    public void The_gift_cannot_be_declined_and_its_celebration_pays_for_a_video_and_clears_the_stage()
+    public void The_gift_can_be_declined_only_once_its_second_close_button_wakes_and_then_the_applicant_waits_on()
+    {
+        using var game = Play.From(Saves.Fresh);
+        GameManager.kv.ShowGuideStaffMan();
+        var bori = game.TapApplicant();
+        Assert.False(bori.manHead.haveYingPin());
+
+        // The tap opened the offer 0.4 s ago, and it took 0.3 s of that to open.
+        game.Wait(CloseButtonWaker.Seconds - 0.2);
+        Assert.False(game.IsShown("PopNewStaffPanel/btnClose") || game.IsShown("PopNewStaffPanel/nearXXLCloseBtn"));
+        game.Wait(0.2);
+        var woken = (Widget)game.Find("PopNewStaffPanel/nearXXLCloseBtn");
+        Assert.Equal(SDKManager.S.GetxxlHeightTopY() + Screen.Height / 2, woken.ScreenBounds.Centre.Y, tolerance: 1);
+        game.TapAndWait("PopNewStaffPanel/nearXXLCloseBtn", 0.4);
+
+        Assert.False(UIManager.IsAnyPop());
+        Assert.True(LevelOf(Bori) < 1 && bori.manHead.haveYingPin());
+    }
+
+    [Fact]
+    public void The_gift_is_hired_for_nothing_and_its_celebration_pays_for_a_video_and_clears_the_stage()
     {
         using var game = Play.From(Saves.Fresh);
         GameManager.kv.ShowGuideStaffMan();

@@ -49,6 +49,26 @@ public sealed class PopUpTests : IDisposable
         Assert.True(game.CanTap("btn0"));
     }
 
+    [Theory]
+    [InlineData(UIPanelType.Set)]
+    [InlineData(UIPanelType.InvestorPop)]
+    [InlineData(UIPanelType.OfflinePop)]
+    [InlineData(UIPanelType.StarUpPop)]
+    [InlineData(UIPanelType.ZhuanPanResultRandom)]
+    [InlineData(UIPanelType.PopOrderCreatePanel)]
+    [InlineData(UIPanelType.PopOrderRefreshPanel)]
+    public void The_second_close_button_wakes_a_moment_after_its_pop_up_has_opened_and_stays_on_the_card(string type)
+    {
+        var popUp = UIManager.showPopUp(type);
+        var button = (Widget)popUp.GetAll<BtnClose>().Single().Entity;
+        var place = button.AnchoredPosition;
+        game.Wait(0.3 + CloseButtonWaker.Seconds - 0.1);
+        Assert.False(button.IsActive);
+
+        game.Wait(0.2);
+        Assert.Equal((true, place), (game.CanTap(button.Path), button.AnchoredPosition));
+    }
+
     [Fact]
     public void A_closing_pop_up_takes_no_second_tap()
     {

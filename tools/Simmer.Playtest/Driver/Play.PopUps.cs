@@ -17,10 +17,12 @@ public sealed partial class Play
 
     /// <summary>
     /// Makes one tap towards leaving the pop-up in front: on a close button, or else on whatever it insists on.
-    /// False when it offers nothing just now, as while the wheel turns.
+    /// False when it offers nothing just now, as while the wheel turns. A close button that shows only after a while
+    /// counts as neither, as it would not for a player who has made up their mind by then: a gift is taken.
     /// </summary>
     public bool TryLeavePopUp() => TopPopUp?.GetAll<Button>()
-        .OrderByDescending(button => button.Entity.Name.Contains("close", StringComparison.OrdinalIgnoreCase))
+        .OrderByDescending(button => button.Entity.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
+            && button.Entity.Get<BtnClose>() is null)
         .Any(TryTap) == true;
 
     /// <summary>Gets back to the kitchen from under any number of pop-ups.</summary>

@@ -2,7 +2,10 @@ namespace Simmer.Playtest;
 
 public sealed partial class Play
 {
-    /// <summary>How long a tap waits for its target to appear and come within reach, as a pop-up opens, say.</summary>
+    /// <summary>
+    /// How long a tap waits for its target to appear and come within reach, as a pop-up opens, say, or the game takes
+    /// taps again after a video.
+    /// </summary>
     const double PatienceSeconds = 1.5;
 
     static readonly Vector2[] AimingPoints =
@@ -88,7 +91,7 @@ public sealed partial class Play
     {
         for (var waited = 0; waited < PatienceSeconds * Time.StepsPerSecond; waited++)
         {
-            if (ReachablePoint(target()) is { } point) return point;
+            if (!Ads.IsInAfterglow && ReachablePoint(target()) is { } point) return point;
             Step();
         }
 

@@ -14,7 +14,7 @@ static class PayoutTemplates
         popUp.Root.Add(new InvestorPanel
         {
             btnClose = popUp.Close,
-            nearXXLCloseBtn = popUp.FootButton(),
+            nearXXLCloseBtn = popUp.WakingLater(popUp.FootButton()),
             lbTitle = popUp.Title,
             lbDesc = Words(popUp),
             comItem = Amount(popUp),
@@ -32,8 +32,9 @@ static class PayoutTemplates
         popUp.Root.Add(new OfflinePanel
         {
             btnClose = popUp.Close,
-            nearXXLCloseBtn = popUp.Card.PlateButton("nearXXLCloseBtn", Art.GreenPlate, TextId.OfflineCollect, 230, 104)
-                .At(Edge.Bottom, -167, ButtonY),
+            nearXXLCloseBtn = popUp.WakingLater(popUp.Card
+                .PlateButton("nearXXLCloseBtn", Art.GreenPlate, TextId.OfflineCollect, 230, 104)
+                .At(Edge.Bottom, -167, ButtonY)),
             lbTitle = popUp.Title,
             lbDesc = Words(popUp),
             comItem = Amount(popUp),

@@ -15,7 +15,7 @@ static class SettingsTemplates
         popUp.Root.Add(new SetPanel
         {
             btnClose = popUp.Close,
-            nearXXLCloseBtn = popUp.FootButton(),
+            nearXXLCloseBtn = popUp.WakingLater(popUp.FootButton()),
             txtTitle = popUp.Title,
             btnSnd = Switch(popUp.Card, "btnSnd", "ui/progress/sound", TextId.Sound, 130),
             btnVibrate = Switch(popUp.Card, "btnVibrate", "ui/progress/vibration", TextId.Vibration, -4),

@@ -28,7 +28,7 @@ static class StarTemplate
         popUp.Root.Add(new StarLvUpPanel
         {
             btnClose = popUp.Close,
-            nearXXLCloseBtn = popUp.FootButton(),
+            nearXXLCloseBtn = popUp.WakingLater(popUp.FootButton()),
             btnUp = raise,
             imgUpBg = raise.Entity.Require<Image>(),
             txtUp = raise.Caption(),

@@ -55,7 +55,7 @@ static class PrizeTemplates
             txt_4 = balance.Caption,
             txt_my_diamond = balance.Amount,
             btn_close = popUp.Close,
-            nearXXLCloseBtn = popUp.FootButton(TextId.PrizeDecline),
+            nearXXLCloseBtn = popUp.WakingLater(popUp.FootButton(TextId.PrizeDecline)),
         };
         stage.Twinkles("twinkles", 480, 240, 7);
         return view;

@@ -24,7 +24,7 @@ static class StaffOfferTemplate
         {
             title = popUp.Title,
             btnClose = popUp.Close,
-            nearXXLCloseBtn = CloseButtonOverAd(popUp.Root),
+            nearXXLCloseBtn = popUp.WakingLater(popUp.Root.CloseButton("nearXXLCloseBtn").At(320, 0), onCard: false),
             chiefBg = chiefBg,
             sendBg = sendBg,
             staffIcon = portrait,
@@ -57,13 +57,6 @@ static class StaffOfferTemplate
         button.bg.Sprite = Resources.Require<Sprite>(Art.GreenPlate);
         button.videoIcon.Sprite = Resources.Require<Sprite>(Icons.Diamond);
         button.Widget.Sheen(280, 80).At(0, Buttons.FaceY);
-        return button;
-    }
-
-    static Button CloseButtonOverAd(Widget root)
-    {
-        var button = root.CloseButton("nearXXLCloseBtn").At(320, 0).Hidden();
-        button.Entity.Add<BtnClose>();
         return button;
     }
 }

@@ -37,6 +37,17 @@ public sealed class PopUpCard
         return tab;
     }
 
+    /// <summary>
+    /// Makes a button the second way out, hidden until a moment after the pop-up has opened. One that the card carries
+    /// stays where the card has it; one on the root goes down to just above the bottom ad.
+    /// </summary>
+    public Button WakingLater(Button button, bool onCard = true)
+    {
+        var sleeper = button.Entity.Add(new BtnClose { keepsPlace = onCard });
+        Root.Add(new CloseButtonWaker { button = sleeper });
+        return button;
+    }
+
     /// <summary>An illustration at the head of the card; gives its inside, which clips.</summary>
     public Widget Illustration(string sprite)
     {

@@ -44,7 +44,9 @@ public sealed class ZhuanResult : PrizePopUp
 
     protected override void OnCreated()
     {
+        // Only a prize that takes a video may be declined; the others are taken with either button.
         view.nearXXLCloseBtn.SetActive(false);
+        view.nearXXLCloseBtn.Entity.Require<BtnClose>().SetRun(false);
         subscriptions.On(UIEvent.pop_manager_next, PopUpLogic);
     }
 
@@ -64,7 +66,7 @@ public sealed class ZhuanResult : PrizePopUp
         diamondLogic(Global.HeadDiamondPercentByTier);
         btn_get.SetActive(false);
         btn_double.Entity.LocalPosition = Alone;
-        view.nearXXLCloseBtn.SetActive(true);
+        view.nearXXLCloseBtn.Entity.Require<BtnClose>().SetRun(true);
     }
 
     void setBtnGetFirst()

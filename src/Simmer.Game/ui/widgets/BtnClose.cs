@@ -5,6 +5,12 @@ public sealed class BtnClose : Component
 {
     public bool run = true;
 
+    /// <summary>
+    /// Set by a template that hangs the button on its card, as a tab that grows from the card's edge or one of its
+    /// row of buttons: moved down to the ad, it would come loose from the card.
+    /// </summary>
+    public bool keepsPlace;
+
     bool woken;
 
     public void SetRun(bool flag) => run = flag;
@@ -13,7 +19,7 @@ public sealed class BtnClose : Component
     {
         if (!run) return;
         woken = true;
-        Entity.LocalPosition = new(Entity.LocalPosition.X, SDKManager.S.GetxxlHeightTopY(), 0);
+        if (!keepsPlace) Entity.LocalPosition = new(Entity.LocalPosition.X, SDKManager.S.GetxxlHeightTopY(), 0);
         SetActive(true);
     }
 
