@@ -38,7 +38,7 @@ public sealed partial class UIMainView
 
     void clickfood()
     {
-        if (!TakeTap(IsFoodAtCap)) return;
+        if (!TakeTap(food, IsFoodAtCap)) return;
         Upgrade(UpdateType.Food, TaskType.UpdatePriceCnt);
         IDebug.Log("clickfood");
         GameObjectTool.clickBtnScaleEff(btn0.Entity);
@@ -47,7 +47,7 @@ public sealed partial class UIMainView
     void clickman()
     {
         IDebug.Log("点击upman");
-        if (!TakeTap(IsManAtCap)) return;
+        if (!TakeTap(man, IsManAtCap)) return;
         EndHighlight(man);
         if (GuildManager.S.getStep() == GuildManager.StaffStep) GuildManager.S.finishStep1();
         Upgrade(UpdateType.Staff, TaskType.UpdateEmployeeCnt);
@@ -56,7 +56,7 @@ public sealed partial class UIMainView
 
     void clickdesk()
     {
-        if (!TakeTap(IsDeskAtCap)) return;
+        if (!TakeTap(desk, IsDeskAtCap)) return;
         EndHighlight(desk);
         IDebug.Log("clickdesk??????????????????", GuildManager.S.getStep());
         if (GuildManager.S.getStep() == GuildManager.DeskStep) GuildManager.S.finishStep2();
@@ -64,12 +64,15 @@ public sealed partial class UIMainView
         GameObjectTool.clickBtnScaleEff(btn2.Entity);
     }
 
-    /// <summary>False for a tap that can buy nothing; any other is kept from hurrying the kitchen as well.</summary>
-    static bool TakeTap(bool isAtCap)
+    /// <summary>
+    /// False for a tap that can buy nothing, or that the button lets pass. Any tap that reaches the button is kept from
+    /// hurrying the kitchen as well, since the finger was on the button.
+    /// </summary>
+    static bool TakeTap(UpgradeButton button, bool isAtCap)
     {
         if (!GameManager.isKitchenLoaded || isAtCap) return false;
         KSpd.S.stopOnceClick();
-        return true;
+        return button.TakesTap();
     }
 
     void EndHighlight(UpgradeButton button)

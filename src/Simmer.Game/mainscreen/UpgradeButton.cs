@@ -5,6 +5,12 @@ public sealed class UpgradeButton : Component
 {
     public static readonly Vector2 BarSize = new(210, 8);
 
+    /// <summary>
+    /// How long a badge that has just taken the place of the price lets taps pass. A quick series of taps meant for
+    /// the price goes on after the gold has run out, and a video is five seconds nobody chose.
+    /// </summary>
+    public const float VideoPauseSeconds = 0.5f;
+
     public required Text txt_name;
     public required Text txt_lv;
     public required Text txt_gold;
@@ -19,6 +25,24 @@ public sealed class UpgradeButton : Component
     public ShowADBtn adbtn => Entity.Require<ShowADBtn>();
 
     bool isDiscounted;
+    bool couldPay;
+    long videoPausedUntil;
+
+    /// <summary>Whether a tap now would play the badge's video.</summary>
+    public bool OffersVideoNow => adbtn.isVideobtn() && Time.Frame >= videoPausedUntil;
+
+    /// <summary>
+    /// False for a tap on a badge that has just taken the place of the price, since it was aimed at the price. Each
+    /// such tap makes the pause last a little longer, so that a video plays only for a tap after the finger has rested.
+    /// </summary>
+    public bool TakesTap()
+    {
+        if (!adbtn.isVideobtn() || OffersVideoNow) return true;
+        PauseVideo();
+        return false;
+    }
+
+    void PauseVideo() => videoPausedUntil = Time.Frame + Time.StepsIn(VideoPauseSeconds);
 
     public void ShowLevel(int level, BigInteger cost, BigInteger costPre, bool isAtCap)
     {
@@ -46,6 +70,8 @@ public sealed class UpgradeButton : Component
     /// <summary>Glows when gold or a video buys the next level. At the cap neither does.</summary>
     public void ShowOffer(bool canPay, bool isAtCap)
     {
+        if (couldPay && !canPay) PauseVideo();
+        couldPay = canPay;
         var byVideo = !canPay && !isAtCap && adbtn.checkShow();
         if (byVideo) adbtn.showAdBtn();
         else if (canPay || isAtCap) adbtn.hideAdBtn();

@@ -64,6 +64,30 @@ public sealed class UpgradeButtonTests
     }
 
     [Fact]
+    public void Quick_taps_stop_at_the_last_level_the_gold_pays_for_and_only_a_later_tap_plays_the_video()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15) + Saves.Gold(0));
+        GameManager.kc.addGold(GameManager.anniuPrice.manCost, isShowFLyGold: false);
+        Assert.True(game.IsShown("btn1/glow"));
+
+        // A second of taps a little over a tenth of a second apart, as a hurried finger gives them.
+        for (var tap = 0; tap < 8; tap++)
+        {
+            game.Tap("btn1");
+            Assert.Null(game.Ads.Playing);
+            game.Wait(0.1);
+        }
+
+        Assert.Equal((15, 16, 15), Levels);
+        Assert.True(game.IsShown("btn1/img_ad") && game.IsShown("btn1/glow"));
+        Assert.False(game.IsShown("btn1/img_gray"));
+
+        game.Wait(1);
+        game.WatchVideoOf("btn1");
+        Assert.Equal((15, 17, 15), Levels);
+    }
+
+    [Fact]
     public void A_ladder_at_its_cap_offers_nothing_and_ignores_taps()
     {
         using var game = Play.From(Saves.Fresh + Saves.Levels(1, Cap));

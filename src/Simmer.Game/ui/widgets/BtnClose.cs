@@ -1,6 +1,9 @@
 namespace Simmer.Game;
 
-/// <summary>A close button that stays hidden until it is woken just above the bottom ad.</summary>
+/// <summary>
+/// A close button that stays hidden until it is woken, and then moves just above the bottom ad, unless its template
+/// hangs it on its card, where it keeps its place.
+/// </summary>
 public sealed class BtnClose : Component
 {
     public bool run = true;

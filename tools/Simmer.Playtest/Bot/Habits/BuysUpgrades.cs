@@ -18,9 +18,12 @@ sealed class BuysUpgrades : Habit
     public override bool InKitchen()
     {
         var offers = Offers();
-        if (WantsVideo && offers.FindLast(offer => HasBadge(offer.Button)).Button is { } free) return Tap(free);
+        if (WantsVideo && offers.FindLast(offer => OffersVideo(offer.Button)).Button is { } free) return Tap(free);
         return offers is [var (button, price), ..] && Gold >= price && !HasBadge(button) && Tap(button);
     }
 
     static bool HasBadge(Button button) => button.Entity.Require<ShowADBtn>().isVideobtn();
+
+    /// <summary>A badge that has just taken the place of the price lets a tap pass; a player waits for it.</summary>
+    static bool OffersVideo(Button button) => button.Entity.Require<UpgradeButton>().OffersVideoNow;
 }
