@@ -131,6 +131,17 @@ public sealed partial class KModel
 
     static int Int(string key, int missing = 0) => Saved.GetInt(key, missing);
 
+    // A number that play could never have reached still says something of what the player has, so it is not set
+    // aside but taken as the nearest one that play can reach, and saved so; the log keeps what the save held.
+    static int InRange(string key, int value, int lowest, int highest)
+    {
+        var ranged = Math.Clamp(value, lowest, Math.Max(highest, lowest));
+        if (ranged == value) return value;
+        Log.Warning($"The saved value \"{key}\" = {value} is beyond what play can reach; it is taken as {ranged}.");
+        Saved.Set(key, ranged);
+        return ranged;
+    }
+
     static int Add(string key, int amount, int missing = 0)
     {
         var sum = Int(key, missing) + amount;

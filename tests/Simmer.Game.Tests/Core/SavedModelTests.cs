@@ -25,13 +25,14 @@ public class SavedModelTests
     }
 
     [Theory]
-    [InlineData("_curShopID", "7")]
-    [InlineData("_curShopID", "-1")]
-    [InlineData("_curShopID", "two")]
-    [InlineData("_shopCnt", "99")]
-    [InlineData("_staffBattleId", "[1001,77]")]
+    [InlineData("_curShopID", "7", 1)]
+    [InlineData("_curShopID", "-1", 1)]
+    [InlineData("_curShopID", "two", 1)]
+    [InlineData("_shopCnt", "99", 6)]
+    [InlineData("_shopCnt", "0", 1)]
+    [InlineData("_staffBattleId", "[1001,77]", 1)]
     public void A_save_naming_a_branch_or_staff_that_does_not_exist_opens_a_kitchen_that_earns_every_time(
-        string key, string value)
+        string key, string value, int owned)
     {
         var bad = long.TryParse(value, out var number) ? Saves.Key(key, number) : Saves.Key(key, value);
         var warnings = new List<string>();
@@ -41,7 +42,7 @@ public class SavedModelTests
         {
             using var game = Play.From(Saves.MidGame + StaffSaves.Team((Bori, 1)) + StaffSaves.OnDuty(Bori) + bad);
             AssertEarns(game);
-            Assert.Equal((1, 1), (GameManager.curShopId, GameManager.branchData.id));
+            Assert.Equal((1, 1, owned), (GameManager.curShopId, GameManager.branchData.id, GameManager.ownShopCnt));
             Assert.Equal([Bori], Model.staffBattleId);
             Assert.Contains(warnings, line => line.Contains($"\"{key}\""));
 
