@@ -18,7 +18,7 @@ public sealed partial class KModel
         set => Saved.Set(_curShopID, value);
     }
 
-    public int shopCnt { get => Branch(_shopCnt); set => Saved.Set(_shopCnt, value); }
+    public int shopCnt { get => BranchCount(); set => Saved.Set(_shopCnt, value); }
     public int updesklv { get => Level(Here(_updesklv)); set => Saved.Set(Here(_updesklv), value); }
     public int upfoodlv { get => Level(Here(_upfoodlv)); set => Saved.Set(Here(_upfoodlv), value); }
     public int upmanlv { get => Level(Here(_upmanlv)); set => Saved.Set(Here(_upmanlv), value); }
@@ -52,9 +52,11 @@ public sealed partial class KModel
     // No table has a row below 1.
     static int Level(string key) => Math.Max(Int(key), 1);
 
+    static int LastBranch => xls.branchData.getItems().Count;
+
     // A number beyond the branches of the tables would leave no kitchen to open, at this start and every later one, so
     // it is unreadable like any other bad value: set aside, and the first branch, which every player owns, takes its
-    // place. Branches are bought in order, so a count is good when its last branch is.
+    // place.
     static int Branch(string key)
     {
         var branch = Int(key, missing: 1);
@@ -62,6 +64,14 @@ public sealed partial class KModel
         Saved.SetAside(key);
         Saved.Set(key, 1);
         return 1;
+    }
+
+    // A count beyond the last branch still says that every branch was bought, so it stands for the last; only one that
+    // owns not even the first cannot be read.
+    static int BranchCount()
+    {
+        var count = Int(_shopCnt, missing: 1);
+        return count > LastBranch ? InRange(_shopCnt, count, 1, LastBranch) : Branch(_shopCnt);
     }
 
     void InitBranchKeys()

@@ -12,6 +12,10 @@ public sealed partial class KModel
     const string _specialmanVideoIndex = "_specialmanVideoIndex";
     const int NotUnlocked = -1;
 
+    static int TopStation => Global.StaffStations.Select(row => row[0]).DefaultIfEmpty().Max();
+
+    static int MostVideosForAStation => Global.StaffStations.Select(row => row[1]).DefaultIfEmpty().Max();
+
     /// <summary>The ids on duty.</summary>
     public List<int> staffBattleId
     {
@@ -25,14 +29,24 @@ public sealed partial class KModel
         set => Saved.SetRecord(_unlockStaffs, value);
     }
 
-    /// <summary>The number of duty stations.</summary>
-    public int staffStation { get => Int(_staffStation); set => Saved.Set(_staffStation, value); }
+    /// <summary>The number of duty stations; no more than the station table has.</summary>
+    public int staffStation { get => Count(_staffStation, most: TopStation); set => Saved.Set(_staffStation, value); }
 
-    /// <summary>The videos watched towards the next station.</summary>
-    public int staffVideoCnt { get => Int(_staffVideoCnt); set => Saved.Set(_staffVideoCnt, value); }
+    /// <summary>The videos watched towards the next station, which is gained on the last video it needs.</summary>
+    public int staffVideoCnt
+    {
+        get => Count(_staffVideoCnt, most: MostVideosForAStation - 1);
+        set => Saved.Set(_staffVideoCnt, value);
+    }
 
-    /// <summary>-1 not unlocked, 0 unlocked, 1 or more hired.</summary>
-    public int getSpecialManLvById(int staffId) => Int(_specialmanlv + staffId, NotUnlocked);
+    /// <summary>-1 not unlocked, 0 unlocked, 1 or more hired, up to one level for each row of the staff's profits.
+    /// </summary>
+    public int getSpecialManLvById(int staffId)
+    {
+        var key = _specialmanlv + staffId;
+        var level = Int(key, NotUnlocked);
+        return xls.staffData.getItem(staffId) is { } staff ? InRange(key, level, NotUnlocked, staff.profit.Count) : level;
+    }
 
     public int setSpecialManLvById(int staffId, int level)
     {
@@ -40,7 +54,7 @@ public sealed partial class KModel
         return level;
     }
 
-    public int addSpecialManLvById(int staffId) => Add(_specialmanlv + staffId, 1, NotUnlocked);
+    public int addSpecialManLvById(int staffId) => setSpecialManLvById(staffId, getSpecialManLvById(staffId) + 1);
 
     public int getStaffUnlockVideoCnt(int staffId) => Int(_staffUnlockVideoCnt + staffId);
 

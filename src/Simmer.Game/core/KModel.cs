@@ -31,7 +31,7 @@ public sealed partial class KModel
 
     public BigInteger gold
     {
-        get => Saved.GetNumber<BigInteger>(_gold) ?? 0;
+        get => NotBelowZero(Saved.GetNumber<BigInteger>(_gold) ?? 0);
         set => Saved.Set(_gold, value.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -39,18 +39,25 @@ public sealed partial class KModel
     public int total_diamond { get => Int(_total_diamond); set => Saved.Set(_total_diamond, value); }
 
     public int total_linggan_exp { get => Int(_total_linggan_exp); set => Saved.Set(_total_linggan_exp, value); }
-    public int curr_linggan_exp { get => Int(_curr_linggan_exp); set => Saved.Set(_curr_linggan_exp, value); }
+    public int curr_linggan_exp { get => Count(_curr_linggan_exp); set => Saved.Set(_curr_linggan_exp, value); }
     public int curr_food_num { get => Int(_curr_food_num); set => Saved.Set(_curr_food_num, value); }
     public int curr_star { get => Int(_curr_star, 1); set => Saved.Set(_curr_star, value); }
-    public int kitchen_starLv { get => Int(_kitchen_starLv); set => Saved.Set(_kitchen_starLv, value); }
-    public int kitchen_starExp { get => Int(_kitchen_starexp); set => Saved.Set(_kitchen_starexp, value); }
-    public int aixin { get => Int(_aixin); set => Saved.Set(_aixin, value); }
+
+    /// <summary>0 before the first star; the star table's rows are the levels after it.</summary>
+    public int kitchen_starLv
+    {
+        get => Count(_kitchen_starLv, most: xls.starData.getItems().Count);
+        set => Saved.Set(_kitchen_starLv, value);
+    }
+
+    public int kitchen_starExp { get => Count(_kitchen_starexp); set => Saved.Set(_kitchen_starexp, value); }
+    public int aixin { get => Count(_aixin); set => Saved.Set(_aixin, value); }
     public string allhistory { get => Saved.GetString(_allhistory); set => Saved.Set(_allhistory, value); }
 
     /// <summary>The star experience that may still be gained today.</summary>
     public int kitchen_starExp_dayMax
     {
-        get => Int(_kitchen_starexp_dayMax, Global.StarExpDailyCap);
+        get => Count(_kitchen_starexp_dayMax, Global.StarExpDailyCap, most: Global.StarExpDailyCap);
         set => Saved.Set(_kitchen_starexp_dayMax, value);
     }
 
@@ -76,7 +83,7 @@ public sealed partial class KModel
     /// <summary>{cycle, days signed in it}.</summary>
     public List<int> signData
     {
-        get => Saved.GetRecord<List<int>>(_signData, pair => pair.Count == 2) ?? [1, 0];
+        get => WithDaysFromNone(Saved.GetRecord<List<int>>(_signData, pair => pair.Count == 2) ?? [1, 0]);
         set => Saved.SetRecord(_signData, value);
     }
 
@@ -130,6 +137,38 @@ public sealed partial class KModel
     public void addPFoodHeartByID(int food) => Add(_perfectfood_heart + food, 1);
 
     static int Int(string key, int missing = 0) => Saved.GetInt(key, missing);
+
+    /// <summary>A number of things, which play never takes below none, nor above the most that it can reach.</summary>
+    static int Count(string key, int missing = 0, int most = int.MaxValue) => InRange(key, Int(key, missing), 0, most);
+
+    // A number that play could never have reached still says something of what the player has, so it is not set
+    // aside but taken as the nearest one that play can reach, and saved so; the log keeps what the save held.
+    static int InRange(string key, int value, int lowest, int highest)
+    {
+        var ranged = Math.Clamp(value, lowest, Math.Max(highest, lowest));
+        if (ranged == value) return value;
+        Log.Warning($"The saved value \"{key}\" = {value} is beyond what play can reach; it is taken as {ranged}.");
+        Saved.Set(key, ranged);
+        return ranged;
+    }
+
+    // Signing in is what adds a day, and it is offered on the day after those signed, so from fewer than none no day
+    // would ever come due again.
+    List<int> WithDaysFromNone(List<int> sign)
+    {
+        if (sign[1] >= 0) return sign;
+        Log.Warning($"The saved value \"{_signData}\" has {sign[1]} days signed; it is taken as none.");
+        return signData = [sign[0], 0];
+    }
+
+    // Gold is never spent beyond what there is.
+    static BigInteger NotBelowZero(BigInteger gold)
+    {
+        if (gold >= 0) return gold;
+        Log.Warning($"The saved value \"{_gold}\" = {gold} is beyond what play can reach; it is taken as 0.");
+        Saved.Set(_gold, "0");
+        return 0;
+    }
 
     static int Add(string key, int amount, int missing = 0)
     {

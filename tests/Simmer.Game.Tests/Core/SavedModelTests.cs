@@ -25,13 +25,14 @@ public class SavedModelTests
     }
 
     [Theory]
-    [InlineData("_curShopID", "7")]
-    [InlineData("_curShopID", "-1")]
-    [InlineData("_curShopID", "two")]
-    [InlineData("_shopCnt", "99")]
-    [InlineData("_staffBattleId", "[1001,77]")]
+    [InlineData("_curShopID", "7", 1)]
+    [InlineData("_curShopID", "-1", 1)]
+    [InlineData("_curShopID", "two", 1)]
+    [InlineData("_shopCnt", "99", 6)]
+    [InlineData("_shopCnt", "0", 1)]
+    [InlineData("_staffBattleId", "[1001,77]", 1)]
     public void A_save_naming_a_branch_or_staff_that_does_not_exist_opens_a_kitchen_that_earns_every_time(
-        string key, string value)
+        string key, string value, int owned)
     {
         var bad = long.TryParse(value, out var number) ? Saves.Key(key, number) : Saves.Key(key, value);
         var warnings = new List<string>();
@@ -41,7 +42,7 @@ public class SavedModelTests
         {
             using var game = Play.From(Saves.MidGame + StaffSaves.Team((Bori, 1)) + StaffSaves.OnDuty(Bori) + bad);
             AssertEarns(game);
-            Assert.Equal((1, 1), (GameManager.curShopId, GameManager.branchData.id));
+            Assert.Equal((1, 1, owned), (GameManager.curShopId, GameManager.branchData.id, GameManager.ownShopCnt));
             Assert.Equal([Bori], Model.staffBattleId);
             Assert.Contains(warnings, line => line.Contains($"\"{key}\""));
 
@@ -60,6 +61,55 @@ public class SavedModelTests
             var gold = game.Gold;
             game.WaitUntil(() => game.Gold > gold, atMostSeconds: 60);
         }
+    }
+
+    static readonly Dictionary<string, Func<object>> Reads = new()
+    {
+        [$"specialmanlv_{Bori}"] = () => Model.getSpecialManLvById(Bori),
+        ["specialmanstation_"] = () => Model.staffStation,
+        ["_staffVideoCnt"] = () => Model.staffVideoCnt,
+        ["_gold"] = () => Model.gold,
+        ["_aixin"] = () => Model.aixin,
+        ["_kitchen_starLv"] = () => Model.kitchen_starLv,
+        ["_kitchen_starexp"] = () => Model.kitchen_starExp,
+        ["_kitchen_starexp_dayMax"] = () => Model.kitchen_starExp_dayMax,
+        ["_curr_linggan_exp"] = () => Model.curr_linggan_exp,
+        ["_signData"] = () => Json.Write(Model.signData),
+    };
+
+    [Theory]
+    [InlineData("specialmanlv_1001", "11", "10")]
+    [InlineData("specialmanlv_1001", "9999", "10")]
+    [InlineData("specialmanlv_1001", "-7", "-1")]
+    [InlineData("specialmanstation_", "100", "6")]
+    [InlineData("_staffVideoCnt", "9999", "4")]
+    [InlineData("_staffVideoCnt", "-3", "0")]
+    [InlineData("_gold", "\"-5000\"", "0")]
+    [InlineData("_aixin", "-20", "0")]
+    [InlineData("_kitchen_starLv", "99", "25")]
+    [InlineData("_kitchen_starLv", "-1", "0")]
+    [InlineData("_kitchen_starexp", "-50", "0")]
+    [InlineData("_kitchen_starexp_dayMax", "99999", "250")]
+    [InlineData("_curr_linggan_exp", "-10", "0")]
+    [InlineData("_signData", "[2,-3]", "[2,0]")]
+    public void A_saved_number_that_play_cannot_reach_is_read_and_kept_as_the_nearest_it_can(
+        string key, string saved, string read)
+    {
+        // Gold is saved as text, which the quotes ask for.
+        var bad = long.TryParse(saved, out var number) ? Saves.Key(key, number) : Saves.Key(key, saved.Trim('"'));
+        // Left today, so that the start is no new day, which would renew the day's allowance anyway.
+        var today = Saves.Key("today", $"{new VirtualClock().Now:d}");
+        using var game = Play.From(Saves.MidGame + today + StaffSaves.Team((Bori, 1)) + bad);
+
+        game.OpenStaffPanel();
+        Assert.Equal(xls.staffData.getItems().Count(StaffRows.IsChef), Rows().Count());
+        game.Tap("btnSender");
+        Assert.Equal(xls.staffData.getItems().Count(staff => !staff.IsChef()), Rows().Count());
+
+        Assert.Equal(read, Reads[key]().ToString());
+        Assert.Equal(read, Save.Data.Values[key].ToString());
+
+        IEnumerable<StaffItem> Rows() => game.Find<StaffPanel>().Entity.GetAll<StaffItem>();
     }
 
     [Fact]
