@@ -121,6 +121,46 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_try_that_ends_in_a_fault_of_the_game_is_logged_and_tried_again()
+    {
+        var server = new ScriptedServer().Throws(HttpManager.url_register);
+        using var game = new Play(server.Options);
+        game.WaitUntil(() => server.Asked(HttpManager.url_register).Count == 1);
+        server.Answers(HttpManager.url_register, ScriptedServer.Registration);
+
+        game.WaitForKitchen();
+
+        Assert.Contains(game.Errors, error => error.StartsWith("ArgumentException: Scripted fault"));
+    }
+
+    [Fact]
+    public void A_recovery_beside_a_waiting_registration_keeps_further_tries_back_until_both_end()
+    {
+        var server = new ScriptedServer()
+            .Answers(HttpManager.url_register, """{"code":10017}""")
+            .Answers(HttpManager.url_getAccountByOpenid, "{}");
+        using var game = new Play(server.Options with
+        {
+            World = world => world with { WaitsForBackgroundWork = false },
+        });
+        Await(game, () => HttpManager.S.regInfoResult?.code == 10017 && !HttpManager.S.IsSigningIn);
+        var registration = server.Hangs(HttpManager.url_register);
+        var asked = server.Asked(HttpManager.url_register).Count;
+        HttpManager.S.startRegOrLogin();
+        Await(game, () => server.Asked(HttpManager.url_register).Count > asked);
+
+        Eee.Invoke(WXEVENT.WxAuthSucc, "abc");
+        Await(game, () => HttpManager.S.findAccountInfoResult != null);
+        HttpManager.S.startRegOrLogin();
+        WaitInRealTime(game, 1);
+
+        Assert.True(HttpManager.S.IsSigningIn);
+        Assert.Equal(asked + 1, server.Asked(HttpManager.url_register).Count);
+        registration.SetResult("""{"code":10017}""");
+        Await(game, () => !HttpManager.S.IsSigningIn);
+    }
+
+    [Fact]
     public void Credentials_and_addresses_never_reach_the_log()
     {
         var server = new ScriptedServer().Answers("/api/RtGameLogin", """{"code":3,"message":"bad secret-sign"}""");

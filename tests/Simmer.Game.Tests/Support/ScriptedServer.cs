@@ -52,6 +52,13 @@ sealed class ScriptedServer : HttpMessageHandler
         return this;
     }
 
+    /// <summary>Fails the path's requests in a way that no network does, as a fault in the game's own code would.</summary>
+    public ScriptedServer Throws(string path)
+    {
+        answers[path] = () => Task.FromException<string>(new ArgumentException("Scripted fault"));
+        return this;
+    }
+
     public ScriptedServer HasBalance(int diamonds) => Answers(HttpManager.url_GetRtDimond, Balance(diamonds));
 
     public static string Balance(int diamonds) => $$"""{"code":0,"coin_balance":{{diamonds}}}""";
