@@ -14,8 +14,14 @@ public sealed partial class HttpManager
     /// <summary>Registrations, logins and recoveries that wait for their answers.</summary>
     int triesUnderWay;
 
+    /// <summary>The last try to end had an answer, whatever it said.</summary>
+    bool wasAnswered;
+
     /// <summary>A registration, login or recovery waits for its answer.</summary>
     public bool IsSigningIn => triesUnderWay > 0;
+
+    /// <summary>Signing in has stopped at an answer that lets nobody in, rather than for want of one.</summary>
+    public bool IsRefused => !IsSigningIn && !isLoginSucc && wasAnswered;
 
     static APKManager Build => APKManager.S;
 
@@ -90,6 +96,7 @@ public sealed partial class HttpManager
         client.Post(url, request, text =>
         {
             triesUnderWay--;
+            wasAnswered = text != null;
             if (Read<T>(text) is { } answer) answered(answer, text!);
         });
     }

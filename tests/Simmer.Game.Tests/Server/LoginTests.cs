@@ -31,12 +31,13 @@ public class LoginTests
     [InlineData("/register", """{"code":0}""")]
     [InlineData("/register", """{"code":0,"data":{"sign":null,"userId":5}}""")]
     [InlineData("/register", "<html>Bad gateway</html>")]
+    [InlineData("/register", """{"code":10017}""")]
     [InlineData("/api/RtGameLogin", """{"beegosessionID":"abc"}""")]
     [InlineData("/api/RtGameLogin", """{"code":0}""")]
     [InlineData("/api/RtGameLogin", """{"code":0,"beegosessionID":"a\r\nb"}""")]
     [InlineData("/api/RtGameLogin", """{"code":3,"beegosessionID":"abc"}""")]
     [InlineData("/api/RtGameLogin", "null")]
-    public void A_hollow_answer_lets_nobody_in(string path, string answer)
+    public void A_hollow_answer_lets_nobody_in_and_the_screen_says_signing_in_failed(string path, string answer)
     {
         using var game = new Play(new ScriptedServer().Answers(path, answer).Options);
 
@@ -44,6 +45,7 @@ public class LoginTests
 
         Assert.Equal("loading", Scene.Name);
         Assert.Contains("100%", game.Texts);
+        Assert.Contains(LangManager.getStringById(TextId.SignInRefused), game.Texts);
         Assert.Equal(path != "/register", Save.Data.Has("str_RegInfoResult"));
         Assert.DoesNotContain(game.Errors, error => error.Split('\n')[0].Contains("Exception"));
     }

@@ -53,9 +53,15 @@ sealed class ScriptedServer : HttpMessageHandler
     }
 
     /// <summary>Fails the path's requests in a way that no network does, as a fault in the game's own code would.</summary>
-    public ScriptedServer Throws(string path)
+    public ScriptedServer Throws(string path) => Fails(path, new ArgumentException("Scripted fault"));
+
+    /// <summary>Gives the path's requests no answer, as a server that cannot be reached.</summary>
+    public ScriptedServer Unreachable(string path) =>
+        Fails(path, new HttpRequestException(HttpRequestError.ConnectionError, "Connection refused"));
+
+    ScriptedServer Fails(string path, Exception fault)
     {
-        answers[path] = () => Task.FromException<string>(new ArgumentException("Scripted fault"));
+        answers[path] = () => Task.FromException<string>(fault);
         return this;
     }
 
