@@ -46,7 +46,8 @@ public sealed class HttpTransport
         });
 
     // Whatever goes wrong, the handler hears of it: a flow that waited for ever would never be tried again.
-    async Task<(string? Text, bool IsUnsent, Exception? Fault)> Exchange(HttpMethod method, string url, HttpContent? body)
+    async Task<(string? Text, bool IsUnsent, Exception? Fault)> Exchange(
+        HttpMethod method, string url, HttpContent? body)
     {
         try
         {

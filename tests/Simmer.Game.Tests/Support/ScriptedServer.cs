@@ -52,7 +52,7 @@ sealed class ScriptedServer : HttpMessageHandler
         return this;
     }
 
-    /// <summary>Fails the path's requests in a way that no network does, as a fault in the game's own code would.</summary>
+    /// <summary>Fails the path's requests in a way that no network does, as a fault in the game's code would.</summary>
     public ScriptedServer Throws(string path) => Fails(path, new ArgumentException("Scripted fault"));
 
     /// <summary>Gives the path's requests no answer, as a server that cannot be reached.</summary>
