@@ -29,7 +29,7 @@ public static partial class GameManager
     public static int flyRandomDouble = 1;
     public static bool isAutoGetLinGan;
 
-    /// <summary>The balance last read from the server, for display; pay from <see cref="spendableDiamond"/>.</summary>
+    /// <summary>The balance last read from the server; show and pay from <see cref="spendableDiamond"/>.</summary>
     public static int diamond;
 
     /// <summary>The cash-out mode, without which there are no diamonds.</summary>

@@ -19,6 +19,7 @@ public static partial class TextId
     // Loading screen
     public const int WaitingForServer = 139;
     public const int ServerUnreachable = 140;
+    public const int SignInRefused = 141;
 
     // Rewards
     public const int RewardAmount = 4003;

@@ -84,7 +84,7 @@ public sealed partial class TopBar : Component
     void showDiamond(EventData e)
     {
         // Only the share runs as a float, which could not hold a large balance exactly.
-        var (from, to) = (int.Parse(txt_diamond.Value), GameManager.diamond);
+        var (from, to) = (int.Parse(txt_diamond.Value), GameManager.spendableDiamond);
         txt_diamond.Entity.KillTweens();
         txt_diamond.Entity.TweenValue(0, 1, 1, t => txt_diamond.Value = $"{Math.Round(double.Lerp(from, to, t))}");
     }

@@ -36,5 +36,5 @@ public sealed class UIGoldDiamondPanel : Component
 
     void ShowGold(EventData e) => txt_gold.Value = StringUtil.getValidString(GameManager.km.gold);
 
-    void ShowDiamonds(EventData e) => txt_diamond.Value = $"{GameManager.diamond}";
+    void ShowDiamonds(EventData e) => txt_diamond.Value = $"{GameManager.spendableDiamond}";
 }

@@ -35,8 +35,8 @@ public sealed partial class UIMainView
     }
 
     void showDiamond(EventData e) => txt_diamond.Value = (Language)LangManager.lang == Language.Korean
-        ? StringUtil.getWorthFigure(GameManager.diamond)
-        : StringUtil.getWorth(GameManager.diamond);
+        ? StringUtil.getWorthFigure(GameManager.spendableDiamond)
+        : StringUtil.getWorth(GameManager.spendableDiamond);
 
     void ShowLanguageSprites()
     {

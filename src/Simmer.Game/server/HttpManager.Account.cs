@@ -11,8 +11,17 @@ public sealed partial class HttpManager
     public LoginInfoResult? loginInfoResult;
     public FindAccountResultInfo? findAccountInfoResult;
 
+    /// <summary>Registrations, logins and recoveries that wait for their answers.</summary>
+    int triesUnderWay;
+
+    /// <summary>The last try to end had an answer, whatever it said.</summary>
+    bool wasAnswered;
+
     /// <summary>A registration, login or recovery waits for its answer.</summary>
-    public bool IsSigningIn { get; private set; }
+    public bool IsSigningIn => triesUnderWay > 0;
+
+    /// <summary>Signing in has stopped at an answer that lets nobody in, rather than for want of one.</summary>
+    public bool IsRefused => !IsSigningIn && !isLoginSucc && wasAnswered;
 
     static APKManager Build => APKManager.S;
 
@@ -79,13 +88,15 @@ public sealed partial class HttpManager
         else getAccountByOpenId(code);
     }
 
-    // The flag drops before the answer is handled, which may go straight on to the next request.
+    // Every try is counted, since a recovery can start beside another one. The count drops before the answer is
+    // handled, which may go straight on to the next request.
     void AskForAccount<T>(string url, object request, Action<T, string> answered) where T : ServerAnswer
     {
-        IsSigningIn = true;
+        triesUnderWay++;
         client.Post(url, request, text =>
         {
-            IsSigningIn = false;
+            triesUnderWay--;
+            wasAnswered = text != null;
             if (Read<T>(text) is { } answer) answered(answer, text!);
         });
     }

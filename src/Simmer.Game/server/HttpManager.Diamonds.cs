@@ -85,7 +85,9 @@ public sealed partial class HttpManager
     void Debit<T>(string url, object request, long diamonds, Action<T?> done, bool afterCommit = false)
         where T : ServerAnswer
     {
+        // Displays show what may still be spent, so they follow the hold at once.
         var hold = holds.Place(diamonds);
+        Eee.Invoke(UIEvent.diamond_changed);
         if (afterCommit) World.AfterCommit(Post);
         else Post();
 
@@ -94,11 +96,17 @@ public sealed partial class HttpManager
             // Without the server's own refusal the diamonds may be gone, which only a new balance can tell.
             var answer = Read<T>(text);
             var refused = answer is { code: not (ServerAnswer.Success or ServerAnswer.NoCode) };
-            if (refused) holds.Release(hold);
+            if (refused) Release(hold);
             else holds.ReleaseWithNextReading(hold);
 
             done(answer);
             if (!refused) GetRtDimond();
         });
+    }
+
+    void Release(DiamondHolds.Hold hold)
+    {
+        holds.Release(hold);
+        Eee.Invoke(UIEvent.diamond_changed);
     }
 }

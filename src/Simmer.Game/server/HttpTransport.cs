@@ -39,12 +39,15 @@ public sealed class HttpTransport
     void Send(HttpMethod method, string url, HttpContent? body, Action<string?> done, Action? unsent = null) =>
         MainThread.When(Exchange(method, url, body), result =>
         {
+            if (result.Fault != null) Log.Exception(result.Fault);
             if (result.Text == null) IDebug.Log("No answer from", url);
             if (result.IsUnsent) unsent?.Invoke();
             done(result.Text);
         });
 
-    async Task<(string? Text, bool IsUnsent)> Exchange(HttpMethod method, string url, HttpContent? body)
+    // Whatever goes wrong, the handler hears of it: a flow that waited for ever would never be tried again.
+    async Task<(string? Text, bool IsUnsent, Exception? Fault)> Exchange(
+        HttpMethod method, string url, HttpContent? body)
     {
         try
         {
@@ -54,12 +57,17 @@ public sealed class HttpTransport
             // Setting a connection up takes milliseconds that the frame does not have.
             using var answer = await Task.Run(() => client.SendAsync(request)).ConfigureAwait(false);
             var bytes = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return (Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), false);
+            return (Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), false, null);
         }
         catch (Exception e) when (IsFailedTransfer(e))
         {
             return (null, (e as HttpRequestException)?.HttpRequestError is HttpRequestError.ConnectionError
-                or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError);
+                or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError, null);
+        }
+        catch (Exception e)
+        {
+            // A fault of the game's own, so it is logged as one; whether the request left is unknown.
+            return (null, false, e);
         }
     }
 

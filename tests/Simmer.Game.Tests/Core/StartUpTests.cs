@@ -39,7 +39,7 @@ public class StartUpTests
         using var backend = BuiltInServer.Start(null);
         using var socket = new FaultySocket(backend.Url);
         socket.Suffer(ServerFault.Down);
-        var server = new ScriptedServer().Answers(HttpManager.url_register, "<html>Bad gateway</html>");
+        var server = new ScriptedServer().Unreachable(HttpManager.url_register);
         using var networkBack = new NetworkBackMessages();
         using var game = new Play(server.Options with
         {

@@ -29,6 +29,7 @@ public sealed class FailingDiskTests : IDisposable
         buy(game);
         game.Wait(2);
         var left = GameManager.spendableDiamond;
+        Assert.Equal($"{left}", TopBar.S.txt_diamond.Value);
 
         // A kill now finds neither what was bought nor the debit.
         Assert.Equal(bought, Convert.ToDouble(Save.Data.Values[key]));

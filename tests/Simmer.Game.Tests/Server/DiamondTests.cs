@@ -87,6 +87,26 @@ public class DiamondTests
     }
 
     [Fact]
+    public void The_counters_show_what_is_left_to_spend_while_a_debit_waits_and_all_again_once_it_is_refused()
+    {
+        var server = new ScriptedServer().HasBalance(37400);
+        using var game = server.StartUnhurried(Saves.Fresh);
+        HttpManager.S.GetRtDimond();
+        Await(game, () => GameManager.diamond == 37400);
+
+        var debit = AskAndHang(game, server, HttpManager.url_SubRtDimond, () => GameManager.kc.subDiamond(1000));
+        game.Wait(1.1);
+        Assert.Equal(
+            ("36400", StringUtil.getWorthFigure(36400)), (TopBar.S.txt_diamond.Value, UIMainView.S.txt_diamond.Value));
+
+        debit.SetResult("""{"code":5,"message":"No"}""");
+        Await(game, () => HttpManager.S.heldDiamond == 0);
+        game.Wait(1.1);
+        Assert.Equal(
+            ("37400", StringUtil.getWorthFigure(37400)), (TopBar.S.txt_diamond.Value, UIMainView.S.txt_diamond.Value));
+    }
+
+    [Fact]
     public void A_hanging_server_neither_stalls_the_game_nor_piles_statistics_up()
     {
         const int Probe = 77;

@@ -31,12 +31,13 @@ public class LoginTests
     [InlineData("/register", """{"code":0}""")]
     [InlineData("/register", """{"code":0,"data":{"sign":null,"userId":5}}""")]
     [InlineData("/register", "<html>Bad gateway</html>")]
+    [InlineData("/register", """{"code":10017}""")]
     [InlineData("/api/RtGameLogin", """{"beegosessionID":"abc"}""")]
     [InlineData("/api/RtGameLogin", """{"code":0}""")]
     [InlineData("/api/RtGameLogin", """{"code":0,"beegosessionID":"a\r\nb"}""")]
     [InlineData("/api/RtGameLogin", """{"code":3,"beegosessionID":"abc"}""")]
     [InlineData("/api/RtGameLogin", "null")]
-    public void A_hollow_answer_lets_nobody_in(string path, string answer)
+    public void A_hollow_answer_lets_nobody_in_and_the_screen_says_signing_in_failed(string path, string answer)
     {
         using var game = new Play(new ScriptedServer().Answers(path, answer).Options);
 
@@ -44,6 +45,7 @@ public class LoginTests
 
         Assert.Equal("loading", Scene.Name);
         Assert.Contains("100%", game.Texts);
+        Assert.Contains(LangManager.getStringById(TextId.SignInRefused), game.Texts);
         Assert.Equal(path != "/register", Save.Data.Has("str_RegInfoResult"));
         Assert.DoesNotContain(game.Errors, error => error.Split('\n')[0].Contains("Exception"));
     }
@@ -118,6 +120,46 @@ public class LoginTests
         registration.SetResult(ScriptedServer.Registration);
         Await(game, () => Scene.Name == Loading.MainScene);
         Assert.DoesNotContain(waiting, game.Texts);
+    }
+
+    [Fact]
+    public void A_try_that_ends_in_a_fault_of_the_game_is_logged_and_tried_again()
+    {
+        var server = new ScriptedServer().Throws(HttpManager.url_register);
+        using var game = new Play(server.Options);
+        game.WaitUntil(() => server.Asked(HttpManager.url_register).Count == 1);
+        server.Answers(HttpManager.url_register, ScriptedServer.Registration);
+
+        game.WaitForKitchen();
+
+        Assert.Contains(game.Errors, error => error.StartsWith("ArgumentException: Scripted fault"));
+    }
+
+    [Fact]
+    public void A_recovery_beside_a_waiting_registration_keeps_further_tries_back_until_both_end()
+    {
+        var server = new ScriptedServer()
+            .Answers(HttpManager.url_register, """{"code":10017}""")
+            .Answers(HttpManager.url_getAccountByOpenid, "{}");
+        using var game = new Play(server.Options with
+        {
+            World = world => world with { WaitsForBackgroundWork = false },
+        });
+        Await(game, () => HttpManager.S.regInfoResult?.code == 10017 && !HttpManager.S.IsSigningIn);
+        var registration = server.Hangs(HttpManager.url_register);
+        var asked = server.Asked(HttpManager.url_register).Count;
+        HttpManager.S.startRegOrLogin();
+        Await(game, () => server.Asked(HttpManager.url_register).Count > asked);
+
+        Eee.Invoke(WXEVENT.WxAuthSucc, "abc");
+        Await(game, () => HttpManager.S.findAccountInfoResult != null);
+        HttpManager.S.startRegOrLogin();
+        WaitInRealTime(game, 1);
+
+        Assert.True(HttpManager.S.IsSigningIn);
+        Assert.Equal(asked + 1, server.Asked(HttpManager.url_register).Count);
+        registration.SetResult("""{"code":10017}""");
+        Await(game, () => !HttpManager.S.IsSigningIn);
     }
 
     [Fact]

@@ -52,6 +52,19 @@ sealed class ScriptedServer : HttpMessageHandler
         return this;
     }
 
+    /// <summary>Fails the path's requests in a way that no network does, as a fault in the game's code would.</summary>
+    public ScriptedServer Throws(string path) => Fails(path, new ArgumentException("Scripted fault"));
+
+    /// <summary>Gives the path's requests no answer, as a server that cannot be reached.</summary>
+    public ScriptedServer Unreachable(string path) =>
+        Fails(path, new HttpRequestException(HttpRequestError.ConnectionError, "Connection refused"));
+
+    ScriptedServer Fails(string path, Exception fault)
+    {
+        answers[path] = () => Task.FromException<string>(fault);
+        return this;
+    }
+
     public ScriptedServer HasBalance(int diamonds) => Answers(HttpManager.url_GetRtDimond, Balance(diamonds));
 
     public static string Balance(int diamonds) => $$"""{"code":0,"coin_balance":{{diamonds}}}""";

@@ -35,7 +35,8 @@ public sealed class Loading : Component
     /// <summary>The frames at 100 % after which login is tried once more.</summary>
     int reloginTime = 200;
 
-    bool hasLoginFailed;
+    /// <summary>The words for the way the last try came to nothing, once one has.</summary>
+    int? failure;
 
     /// <summary>In English and Korean, puts their title picture on the image at the path and gives true.</summary>
     public static bool LocaliseTitle(string path)
@@ -148,10 +149,11 @@ public sealed class Loading : Component
     }
 
     // Once a try has come to nothing, the words stay so until login succeeds instead of flickering with each new try.
+    // A server that answers and refuses needs other words than one that cannot be reached.
     void SayWhyItWaits()
     {
-        hasLoginFailed |= !HttpManager.S.IsSigningIn;
-        var words = hasLoginFailed ? TextId.ServerUnreachable : TextId.WaitingForServer;
-        txt_server.Value = LangManager.getStringById(words);
+        if (!HttpManager.S.IsSigningIn)
+            failure = HttpManager.S.IsRefused ? TextId.SignInRefused : TextId.ServerUnreachable;
+        txt_server.Value = LangManager.getStringById(failure ?? TextId.WaitingForServer);
     }
 }

@@ -92,8 +92,8 @@ public sealed partial class RedBag : BasePopPanel
 
     void ShowBalance(EventData e)
     {
-        txt_diamond.Value = $"{GameManager.diamond}";
-        txt_rmb.Value = StringUtil.getWorth(GameManager.diamond);
+        txt_diamond.Value = $"{GameManager.spendableDiamond}";
+        txt_rmb.Value = StringUtil.getWorth(GameManager.spendableDiamond);
     }
 
     void AddTile(int index, xls.cashData tier)

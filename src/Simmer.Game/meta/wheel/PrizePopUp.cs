@@ -62,7 +62,7 @@ public abstract class PrizePopUp : Component
         view.sp_diamond.SetActive(true);
         view.txt_3.SetActive(false);
         view.txt_4.Value = LangManager.getStringById(TextId.MyDiamonds);
-        view.txt_my_diamond.Value = StringUtil.getBalanceAndWorth(GameManager.diamond);
+        view.txt_my_diamond.Value = StringUtil.getBalanceAndWorth(GameManager.spendableDiamond);
     }
 
     protected void PayGold() => GameManager.kc.addGold(Gold, isShowFLyGold: true);

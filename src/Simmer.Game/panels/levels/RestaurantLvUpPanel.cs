@@ -77,7 +77,7 @@ public sealed class RestaurantLvUpPanel : Component
     void OfferDiamonds()
     {
         txt_my.Value = LangManager.getStringById(TextId.MyDiamonds);
-        txt_my_diamond.Value = BalanceLine(GameManager.diamond);
+        txt_my_diamond.Value = BalanceLine(GameManager.spendableDiamond);
         itemInfo.changeNum(curData.diamonds.ToString());
         SetCaptions(TextId.RestaurantFreeDiamonds, TextId.RestaurantVideoDiamonds);
     }
