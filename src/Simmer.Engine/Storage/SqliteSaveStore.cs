@@ -125,10 +125,11 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
     /// <summary>Puts the copy in the place of a save that is damaged or missing, or begins a new game.</summary>
     SaveFile Recover(byte[]? journal)
     {
-        // A missing save may have left its journal, which is kept under the name that the save would have had.
+        // A missing save may have left its journal, which is kept under the name that the save would have had. A
+        // number is taken only while all that may be kept under it is free, so that nothing set aside is overwritten.
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !File.Exists(name) && !File.Exists(name + "-wal"));
+            .First(name => !new[] { name, name + "-wal", CopyAside(name) }.Any(File.Exists));
         SetJournalAside(journal, aside + "-wal");
         var missing = !File.Exists(path);
         Damage = new(missing ? null : aside, CopyTakenAt: null, missing);
@@ -147,13 +148,16 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
                 return restored;
             }
 
-            aside = Path.ChangeExtension(aside, "backup.db");
+            aside = CopyAside(aside);
             if (missing) Damage = Damage with { KeptAs = aside };
         }
 
         File.Move(path, aside, overwrite: true);
         return TryOpen() ?? throw new IOException("A new save cannot be made.");
     }
+
+    /// <summary>Where a damaged copy is kept beside the save that was set aside under the same number.</summary>
+    static string CopyAside(string aside) => Path.ChangeExtension(aside, "backup.db");
 
     void SetJournalAside(byte[]? journal, string aside)
     {

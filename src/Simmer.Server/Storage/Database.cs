@@ -64,23 +64,23 @@ sealed class Database : IDisposable
     /// <summary>The path of the folder's database file.</summary>
     public static string PathIn(string dataDir) => Path.Combine(dataDir, FileName);
 
-    /// <summary>Moves a damaged file out of the way, where it can still be examined, and gives where to.</summary>
-    /// <returns>Nothing when there was no file, or an empty one, which is simply removed.</returns>
-    public static string? SetAside(string dataDir)
+    /// <summary>Moves a damaged file out of the way, to a free path, where it can still be examined.</summary>
+    /// <returns>Where it went; nothing when there was no file, or an empty one, which is simply removed.</returns>
+    public static string? SetAside(string dataDir, string aside)
     {
         var path = PathIn(dataDir);
-        var aside = new FileInfo(path) is { Exists: true, Length: > 0 } ? path + ".damaged" : null;
-        if (aside != null)
+        var kept = new FileInfo(path) is { Exists: true, Length: > 0 };
+        if (kept)
         {
-            File.Move(path, aside, overwrite: true);
+            File.Move(path, aside);
 
             // The journal goes with it: SQLite drops the journal of a file that it cannot read, and the newest
             // changes may be in there.
-            if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal", overwrite: true);
+            if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal");
         }
 
         Remove(dataDir);
-        return aside;
+        return kept ? aside : null;
     }
 
     /// <summary>Removes the folder's database file and its journal.</summary>

@@ -171,6 +171,24 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_second_damage_never_overwrites_what_the_first_one_kept()
+    {
+        File.WriteAllText(BackupPath, "first copy");
+        Session(store => Assert.Equal((true, false), (store.Damage!.Missing, store.Damage.Restored)));
+        File.WriteAllText(SavePath, "second save");
+        File.WriteAllText(BackupPath, "second copy");
+
+        Session(store => Assert.Equal(Path.Combine(folder, "save.damaged-2.db"), store.Damage!.KeptAs));
+
+        var kept = Directory.GetFiles(folder, "*damaged*").Order()
+            .Select(file => (Path.GetFileName(file), File.ReadAllText(file)));
+        Assert.Equal(
+            [("save.damaged-1.backup.db", "first copy"), ("save.damaged-2.backup.db", "second copy"),
+                ("save.damaged-2.db", "second save")],
+            kept);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once_leaves_the_last_whole_step_and_is_made_good_later() => Session(store =>
     {
         var reports = 0;
