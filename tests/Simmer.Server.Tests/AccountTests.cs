@@ -133,6 +133,29 @@ public class AccountTests
     }
 
     [Fact]
+    public async Task A_copy_that_is_put_back_is_on_the_disk_before_it_takes_the_stores_place()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (BuiltInServer.Start(data.Path)) { }
+        Damage(data.File);
+        var flushed = new List<(string File, bool StoreInPlace)>();
+        void Record(string file) => flushed.Add((file, File.Exists(data.File)));
+        Database.Flushed += Record;
+        try
+        {
+            using var server = BuiltInServer.Start(data.Path);
+            Assert.True(server.Damage?.Restored);
+        }
+        finally
+        {
+            Database.Flushed -= Record;
+        }
+
+        Assert.Contains((data.File + ".new", false), flushed);
+    }
+
+    [Fact]
     public async Task A_copy_that_cannot_be_taken_is_told_leaves_no_draft_and_is_taken_at_the_next_start()
     {
         using var data = new DataFolder();

@@ -137,7 +137,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         if (File.Exists(backup))
         {
             var taken = File.GetLastWriteTimeUtc(backup);
-            File.Copy(backup, path + ".new", overwrite: true);
+            SaveFile.CopyThrough(backup, path + ".new");
 
             // The copy takes the save's place in one move, so that a start cut short here finds the one or the other.
             if (missing) File.Move(path + ".new", path);

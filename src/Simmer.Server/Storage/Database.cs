@@ -100,12 +100,29 @@ sealed class Database : IDisposable
             File.Delete(draft + "-journal");
             CreatePrivate(draft);
             Execute("VACUUM INTO $0", draft);
-            using (var written = File.OpenWrite(draft)) written.Flush(flushToDisk: true);
+            Flush(draft);
             File.Move(draft, path, overwrite: true);
         }
         catch
         {
             // A part of a copy is no copy, and would only take up the room that the next attempt needs.
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Copies a file onto the disk itself, so that a crash after it is moved into place cannot leave it empty.
+    /// </summary>
+    public static void CopyThrough(string source, string draft)
+    {
+        try
+        {
+            File.Copy(source, draft, overwrite: true);
+            Flush(draft);
+        }
+        catch
+        {
             File.Delete(draft);
             throw;
         }
@@ -147,6 +164,16 @@ sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate) connection.Dispose();
+    }
+
+    /// <summary>Told of each file that has just been written through to the disk: what a crash would keep.</summary>
+    internal static event Action<string>? Flushed;
+
+    // The system may write a moved file's name to the disk before its contents.
+    static void Flush(string path)
+    {
+        using (var written = File.OpenWrite(path)) written.Flush(flushToDisk: true);
+        Flushed?.Invoke(path);
     }
 
     SqliteCommand Command(string sql, object[] values)

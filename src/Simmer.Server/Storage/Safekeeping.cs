@@ -52,7 +52,7 @@ static class Safekeeping
         if (File.Exists(copy))
         {
             var path = Database.PathIn(dataDir);
-            File.Copy(copy, path + ".new", overwrite: true);
+            Database.CopyThrough(copy, path + ".new");
             File.Move(path + ".new", path);
             if (TryOpen(dataDir) is { } restored) return (restored, new(keptAs, Restored: true));
 

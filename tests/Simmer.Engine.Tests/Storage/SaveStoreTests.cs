@@ -101,6 +101,27 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_is_put_back_is_on_the_disk_before_it_takes_the_saves_place()
+    {
+        Session(store => store.Data.Set("level", 7));
+        Session(_ => { });
+        File.WriteAllText(SavePath, "not a database");
+        var flushed = new List<(string File, string Save)>();
+        void Record(string file) => flushed.Add((file, File.ReadAllText(SavePath)));
+        SaveFile.Flushed += Record;
+        try
+        {
+            Session(store => Assert.True(store.Damage!.Restored));
+        }
+        finally
+        {
+            SaveFile.Flushed -= Record;
+        }
+
+        Assert.Contains((SavePath + ".new", "not a database"), flushed);
+    }
+
+    [Fact]
     public void A_copy_that_cannot_be_taken_is_logged_leaves_no_draft_and_is_taken_at_the_next_start()
     {
         Session(store => store.Data.Set("level", 7));
