@@ -162,6 +162,7 @@ public static partial class TextId
     public const int SaveLost = 407011;
     public const int SaveUnwritable = 407012;
     public const int SaveMissingRestored = 407019;
+    public const int SaveMissingCopyLost = 407013;
 
     // Notices about the server's store
     public const int ServerStoreRestored = 407020;
