@@ -163,6 +163,7 @@ public static partial class TextId
     public const int SaveUnwritable = 407012;
     public const int SaveMissingRestored = 407019;
     public const int SaveMissingCopyLost = 407013;
+    public const int DiskFull = 407014;
 
     // Notices about the server's store
     public const int ServerStoreRestored = 407020;
