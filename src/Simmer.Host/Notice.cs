@@ -13,6 +13,7 @@ public sealed class Notice(Func<string> words) : Component
     {
         { Missing: true, Restored: true } => LangManager.getStringById(TextId.SaveMissingRestored, damage.CopyTime),
         { Restored: true } => LangManager.getStringById(TextId.SaveRestored, KeptAs(damage), damage.CopyTime),
+        { Missing: true } => LangManager.getStringById(TextId.SaveMissingCopyLost, KeptAs(damage)),
         _ => LangManager.getStringById(TextId.SaveLost, KeptAs(damage)),
     });
 

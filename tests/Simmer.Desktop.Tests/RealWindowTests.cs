@@ -120,15 +120,33 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [X11Fact]
-    public void A_copy_of_the_save_that_cannot_be_taken_at_the_start_is_in_the_log()
+    public void Copies_that_cannot_be_taken_at_the_start_are_in_the_log()
     {
         using (var save = new SqliteSaveStore(data)) save.Data.Set("guildstep", 1);
         Directory.CreateDirectory(Path.Combine(data, SqliteSaveStore.BackupName));
+        Directory.CreateDirectory(Path.Combine(data, "server.backup.db"));
 
         using var game = Start([]);
         WindowOf(game);
 
-        Assert.Contains("No copy of the save could be taken", File.ReadAllText(Path.Combine(data, "simmer.log")));
+        var log = File.ReadAllText(Path.Combine(data, "simmer.log"));
+        Assert.Contains("No copy of the save could be taken", log);
+        Assert.Contains("No copy of the server's store could be taken", log);
+    }
+
+    [X11Fact]
+    public void A_store_that_cannot_be_opened_leaves_the_copy_of_the_save_as_it_was()
+    {
+        using (var save = new SqliteSaveStore(data)) save.Data.Set("guildstep", 1);
+        var copy = Path.Combine(data, SqliteSaveStore.BackupName);
+        File.WriteAllText(copy, "the copy of the last start");
+        Directory.CreateDirectory(Path.Combine(data, "server.db"));
+
+        using var game = Start([]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("cannot start its built-in server", Assert.Single(game.Lines));
+        Assert.Equal("the copy of the last start", File.ReadAllText(copy));
     }
 
     [X11Fact]

@@ -75,7 +75,7 @@ public class AccountTests
         client.Url = replaced.Url;
 
         Assert.Equal(0, await client.LogIn());
-        Assert.True(File.Exists(data.File + ".damaged"));
+        Assert.True(File.Exists(System.IO.Path.Combine(data.Path, "server.damaged-1.db")));
     }
 
     [Theory]
@@ -104,6 +104,77 @@ public class AccountTests
         Assert.Equal(balance, await client.Balance());
         Assert.Equal(restored, server.Damage?.Restored);
         Assert.Equal(harm != "gone", File.Exists(server.Damage?.KeptAs));
+    }
+
+    [Fact]
+    public async Task A_second_incident_never_overwrites_what_the_first_one_kept()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        var copy = System.IO.Path.Combine(data.Path, Safekeeping.CopyName);
+        byte[]? first = null;
+
+        foreach (var intactBytes in new[] { 4096, 0 })
+        {
+            using (BuiltInServer.Start(data.Path)) { }
+            Damage(data.File, intactBytes);
+            Damage(copy, intactBytes);
+            using var server = BuiltInServer.Start(data.Path);
+            client.Url = server.Url;
+            Assert.Equal(0, await client.LogIn());
+            first ??= File.ReadAllBytes(server.Damage!.KeptAs!);
+        }
+
+        var kept = Directory.GetFiles(data.Path, "*damaged*").Select(System.IO.Path.GetFileName).Order();
+        string[] expected =
+            ["server.damaged-1.backup.db", "server.damaged-1.db", "server.damaged-2.backup.db", "server.damaged-2.db"];
+        Assert.Equal(expected, kept);
+        Assert.Equal(first, File.ReadAllBytes(System.IO.Path.Combine(data.Path, "server.damaged-1.db")));
+    }
+
+    [Fact]
+    public async Task A_copy_that_is_put_back_is_on_the_disk_before_it_takes_the_stores_place()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (BuiltInServer.Start(data.Path)) { }
+        Damage(data.File);
+        var flushed = new List<(string File, bool StoreInPlace)>();
+        void Record(string file) => flushed.Add((file, File.Exists(data.File)));
+        Database.Flushed += Record;
+        try
+        {
+            using var server = BuiltInServer.Start(data.Path);
+            Assert.True(server.Damage?.Restored);
+        }
+        finally
+        {
+            Database.Flushed -= Record;
+        }
+
+        Assert.Contains((data.File + ".new", false), flushed);
+    }
+
+    [Fact]
+    public async Task A_copy_that_cannot_be_taken_is_told_leaves_no_draft_and_is_taken_at_the_next_start()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        var copy = System.IO.Path.Combine(data.Path, Safekeeping.CopyName);
+
+        // The draft is written whole, but cannot take the place of the copy.
+        File.Delete(copy);
+        var obstacle = Directory.CreateDirectory(copy);
+        using (var blocked = BuiltInServer.Start(data.Path))
+            Assert.StartsWith("No copy of the server's store could be taken", blocked.CopyFailure);
+        Assert.Empty(Directory.GetFiles(data.Path, "*.new*"));
+
+        obstacle.Delete();
+        using (var next = BuiltInServer.Start(data.Path)) Assert.Null(next.CopyFailure);
+        Damage(data.File);
+        using var server = BuiltInServer.Start(data.Path);
+        client.Url = server.Url;
+        Assert.Equal((true, 30), (server.Damage?.Restored, await client.Balance()));
     }
 
     [Fact]

@@ -17,15 +17,19 @@ static class Launcher
         GlWindow.StartVideo();
         // The log comes first, so that it hears what opening the save has to say.
         using var log = new LogFile(options.DataFolder, echoesAll: options.Debug);
-        using var save = new SqliteSaveStore(options.DataFolder);
+        using var save = OpenSave(options);
 
         // The server and the catalogue take about as long to start as the window, so all start together.
-        var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options.DataFolder) : null);
+        var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options) : null);
         var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
         var window = new GameWindow(options.WindowSize);
         window.WarmUp();
         using var speakers = Speakers.TryOpen();
         using var server = serverStart.GetAwaiter().GetResult();
+
+        // Only now that both stores are open may the save's copy take room on the disk.
+        save.TakeBackup();
+
         if (!sceneExists.Result) throw new StartupException($"Simmer has no scene named '{options.Scene}'.");
 
         var clock = new FrameClock(TimeProvider.System);
@@ -59,19 +63,39 @@ static class Launcher
     {
         Console.Error.WriteLine(reason);
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0) return;
+        if (!LastWords.SystemBoxCanSay(reason))
+        {
+            LastWords.Show(reason, LastWordsShownFor);
+            return;
+        }
+
         Task.Delay(LastWordsShownFor).ContinueWith(_ => Environment.Exit(1));
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, reason, null);
     }
 
-    static BuiltInServer StartServer(string folder)
+    static SqliteSaveStore OpenSave(LaunchOptions options)
     {
         try
         {
-            return BuiltInServer.Start(folder);
+            return new SqliteSaveStore(options.DataFolder, backupLater: true);
+        }
+        catch (DataFolderException error) when (NoRoom.Explains(error, options.DataFolder))
+        {
+            throw NoRoom.Refusal(error.Message, options.Language);
+        }
+    }
+
+    static BuiltInServer StartServer(LaunchOptions options)
+    {
+        try
+        {
+            return BuiltInServer.Start(options.DataFolder);
         }
         catch (Exception error)
         {
-            throw new StartupException($"Simmer cannot start its built-in server: {error.Message}");
+            var reason = $"Simmer cannot start its built-in server: {error.Message}";
+            if (NoRoom.Explains(error, options.DataFolder)) throw NoRoom.Refusal(reason, options.Language);
+            throw new StartupException(reason);
         }
     }
 

@@ -85,7 +85,7 @@ sealed class SaveFile : IDisposable
             using var command = new SqliteCommand("VACUUM INTO $path", connection);
             command.Parameters.AddWithValue("$path", draft);
             command.ExecuteNonQuery();
-            using (var written = File.OpenWrite(draft)) written.Flush(flushToDisk: true);
+            Flush(draft);
             File.Move(draft, path, overwrite: true);
         }
         catch
@@ -96,10 +96,37 @@ sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Copies a file onto the disk itself, so that a crash after it is moved into place cannot leave it empty.
+    /// </summary>
+    public static void CopyThrough(string source, string draft)
+    {
+        try
+        {
+            File.Copy(source, draft, overwrite: true);
+            Flush(draft);
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
     public void Dispose()
     {
         foreach (var command in commands.Values) command.Dispose();
         connection.Dispose();
+    }
+
+    /// <summary>Told of each file that has just been written through to the disk: what a crash would keep.</summary>
+    internal static event Action<string>? Flushed;
+
+    // The system may write a moved file's name to the disk before its contents.
+    static void Flush(string path)
+    {
+        using (var written = File.OpenWrite(path)) written.Flush(flushToDisk: true);
+        Flushed?.Invoke(path);
     }
 
     static void Discard(string draft)

@@ -20,8 +20,13 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
     readonly SaveFile file;
     int commitsUntilRetry;
 
+    /// <param name="folder">The data folder.</param>
+    /// <param name="backupLater">
+    /// The copy is left to <see cref="TakeBackup"/>, so that it cannot take the room that another store in the folder
+    /// needs to open.
+    /// </param>
     /// <exception cref="DataFolderException">The folder cannot be written, or another copy is using it.</exception>
-    public SqliteSaveStore(string folder)
+    public SqliteSaveStore(string folder, bool backupLater = false)
     {
         tables = [Data, Prefs];
         (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
@@ -39,9 +44,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
             throw new DataFolderException($"The data folder {folder} cannot be written: {error.Message}", error);
         }
 
-        // A game that has never been saved has nothing to keep, and the copy may be all that is left of one that has.
-        // A copy that was just restored stays as it is, with the time it was taken.
-        if (Damage is not { Restored: true } && tables.Any(table => table.Values.Count > 0)) TakeBackup();
+        if (!backupLater) TakeBackup();
     }
 
     /// <summary>Raised when writing begins to fail; not again until it has worked.</summary>
@@ -79,6 +82,22 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         Commit();
         file.Dispose();
         folderLock.Dispose();
+    }
+
+    /// <summary>Takes this start's copy of the save; a failure is logged, and the older copy kept.</summary>
+    public void TakeBackup()
+    {
+        // A game that has never been saved has nothing to keep, and the copy may be all that is left of one that has.
+        // A copy that was just restored stays as it is, with the time it was taken.
+        if (Damage is { Restored: true } || tables.All(table => table.Values.Count == 0)) return;
+        try
+        {
+            file.CopyTo(backup);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"No copy of the save could be taken; it is tried again at the next start. {error.Message}");
+        }
     }
 
     static bool IsDiskFailure(Exception error) =>
@@ -125,10 +144,11 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
     /// <summary>Puts the copy in the place of a save that is damaged or missing, or begins a new game.</summary>
     SaveFile Recover(byte[]? journal)
     {
-        // A missing save may have left its journal, which is kept under the name that the save would have had.
+        // A missing save may have left its journal, which is kept under the name that the save would have had. A
+        // number is taken only while all that may be kept under it is free, so that nothing set aside is overwritten.
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !File.Exists(name) && !File.Exists(name + "-wal"));
+            .First(name => !new[] { name, name + "-wal", CopyAside(name) }.Any(File.Exists));
         SetJournalAside(journal, aside + "-wal");
         var missing = !File.Exists(path);
         Damage = new(missing ? null : aside, CopyTakenAt: null, missing);
@@ -136,7 +156,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         if (File.Exists(backup))
         {
             var taken = File.GetLastWriteTimeUtc(backup);
-            File.Copy(backup, path + ".new", overwrite: true);
+            SaveFile.CopyThrough(backup, path + ".new");
 
             // The copy takes the save's place in one move, so that a start cut short here finds the one or the other.
             if (missing) File.Move(path + ".new", path);
@@ -147,13 +167,16 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
                 return restored;
             }
 
-            aside = Path.ChangeExtension(aside, "backup.db");
+            aside = CopyAside(aside);
             if (missing) Damage = Damage with { KeptAs = aside };
         }
 
         File.Move(path, aside, overwrite: true);
         return TryOpen() ?? throw new IOException("A new save cannot be made.");
     }
+
+    /// <summary>Where a damaged copy is kept beside the save that was set aside under the same number.</summary>
+    static string CopyAside(string aside) => Path.ChangeExtension(aside, "backup.db");
 
     void SetJournalAside(byte[]? journal, string aside)
     {
@@ -165,17 +188,5 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
 
         File.Delete(path + "-wal");
         File.Delete(path + "-shm");
-    }
-
-    void TakeBackup()
-    {
-        try
-        {
-            file.CopyTo(backup);
-        }
-        catch (Exception error) when (IsDiskFailure(error))
-        {
-            Log.Warning($"No copy of the save could be taken; it is tried again at the next start. {error.Message}");
-        }
     }
 }

@@ -21,13 +21,20 @@ public static class LangManager
             return "";
         }
 
-        return BuildSettings.Current.Language switch
-        {
-            Language.English => row.en,
-            Language.TraditionalChinese => row.tw,
-            Language.Korean => row.Kor,
-            _ => row.cn,
-        };
+        return In(row, BuildSettings.Current.Language);
+    }
+
+    /// <summary>
+    /// A text read straight from its table, for what the program must say before a run has loaded the texts, such
+    /// as why it cannot start at all.
+    /// </summary>
+    public static string getStringBeforeRun(ResourceCatalog catalog, Language language, int id)
+    {
+        // Every variant has the same texts, and the save that names the variant may be out of reach.
+        var rows = xls.TableStore.Read<List<xls.langData>>(catalog, xls.langData.ResourcePath("v1"));
+        return rows.Find(row => row.id == id) is { } found
+            ? In(found, language)
+            : throw new KeyNotFoundException($"There is no text {id}.");
     }
 
     /// <summary>The text with {0}, {1} and so on filled in.</summary>
@@ -46,4 +53,12 @@ public static class LangManager
             return text;
         }
     }
+
+    static string In(xls.langData row, Language language) => language switch
+    {
+        Language.English => row.en,
+        Language.TraditionalChinese => row.tw,
+        Language.Korean => row.Kor,
+        _ => row.cn,
+    };
 }

@@ -162,6 +162,8 @@ public static partial class TextId
     public const int SaveRestored = 407010;
     public const int SaveLost = 407011;
     public const int SaveUnwritable = 407012;
+    public const int SaveMissingCopyLost = 407013;
+    public const int DiskFull = 407014;
     public const int SaveMissingRestored = 407019;
 
     // Notices about the server's store

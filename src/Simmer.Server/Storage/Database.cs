@@ -64,23 +64,23 @@ sealed class Database : IDisposable
     /// <summary>The path of the folder's database file.</summary>
     public static string PathIn(string dataDir) => Path.Combine(dataDir, FileName);
 
-    /// <summary>Moves a damaged file out of the way, where it can still be examined, and gives where to.</summary>
-    /// <returns>Nothing when there was no file, or an empty one, which is simply removed.</returns>
-    public static string? SetAside(string dataDir)
+    /// <summary>Moves a damaged file out of the way, to a free path, where it can still be examined.</summary>
+    /// <returns>Where it went; nothing when there was no file, or an empty one, which is simply removed.</returns>
+    public static string? SetAside(string dataDir, string aside)
     {
         var path = PathIn(dataDir);
-        var aside = new FileInfo(path) is { Exists: true, Length: > 0 } ? path + ".damaged" : null;
-        if (aside != null)
+        var kept = new FileInfo(path) is { Exists: true, Length: > 0 };
+        if (kept)
         {
-            File.Move(path, aside, overwrite: true);
+            File.Move(path, aside);
 
             // The journal goes with it: SQLite drops the journal of a file that it cannot read, and the newest
             // changes may be in there.
-            if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal", overwrite: true);
+            if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal");
         }
 
         Remove(dataDir);
-        return aside;
+        return kept ? aside : null;
     }
 
     /// <summary>Removes the folder's database file and its journal.</summary>
@@ -100,12 +100,29 @@ sealed class Database : IDisposable
             File.Delete(draft + "-journal");
             CreatePrivate(draft);
             Execute("VACUUM INTO $0", draft);
-            using (var written = File.OpenWrite(draft)) written.Flush(flushToDisk: true);
+            Flush(draft);
             File.Move(draft, path, overwrite: true);
         }
         catch
         {
             // A part of a copy is no copy, and would only take up the room that the next attempt needs.
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Copies a file onto the disk itself, so that a crash after it is moved into place cannot leave it empty.
+    /// </summary>
+    public static void CopyThrough(string source, string draft)
+    {
+        try
+        {
+            File.Copy(source, draft, overwrite: true);
+            Flush(draft);
+        }
+        catch
+        {
             File.Delete(draft);
             throw;
         }
@@ -147,6 +164,16 @@ sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate) connection.Dispose();
+    }
+
+    /// <summary>Told of each file that has just been written through to the disk: what a crash would keep.</summary>
+    internal static event Action<string>? Flushed;
+
+    // The system may write a moved file's name to the disk before its contents.
+    static void Flush(string path)
+    {
+        using (var written = File.OpenWrite(path)) written.Flush(flushToDisk: true);
+        Flushed?.Invoke(path);
     }
 
     SqliteCommand Command(string sql, object[] values)

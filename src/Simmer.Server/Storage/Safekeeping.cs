@@ -47,21 +47,31 @@ static class Safekeeping
     // A failure to write is not caught here: going on with an empty store would put it over the good copy.
     static (Database, StoreDamage) Restore(string dataDir, string copy)
     {
-        var keptAs = Database.SetAside(dataDir);
+        var aside = FreeAside(dataDir);
+        var keptAs = Database.SetAside(dataDir, aside);
         if (File.Exists(copy))
         {
             var path = Database.PathIn(dataDir);
-            File.Copy(copy, path + ".new", overwrite: true);
+            Database.CopyThrough(copy, path + ".new");
             File.Move(path + ".new", path);
             if (TryOpen(dataDir) is { } restored) return (restored, new(keptAs, Restored: true));
 
             Database.Remove(dataDir);
-            File.Move(copy, copy + ".damaged", overwrite: true);
-            keptAs ??= copy + ".damaged";
+            File.Move(copy, CopyAside(aside));
+            keptAs ??= CopyAside(aside);
         }
 
         return (Database.Open(dataDir), new(keptAs, Restored: false));
     }
+
+    /// <summary>A name for what is set aside that neither it nor its journal nor its copy has yet.</summary>
+    /// <remarks>Each incident takes a new number, so that the store that held the diamonds outlives the next one.</remarks>
+    static string FreeAside(string dataDir) => Enumerable.Range(1, int.MaxValue - 1)
+        .Select(number => Path.ChangeExtension(Database.PathIn(dataDir), $"damaged-{number}.db"))
+        .First(name => !new[] { name, name + "-wal", CopyAside(name) }.Any(File.Exists));
+
+    /// <summary>Where a damaged copy is kept beside the store that was set aside under the same number.</summary>
+    static string CopyAside(string aside) => Path.ChangeExtension(aside, "backup.db");
 
     static string? TakeCopy(Database database, string copy)
     {

@@ -101,6 +101,27 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_is_put_back_is_on_the_disk_before_it_takes_the_saves_place()
+    {
+        Session(store => store.Data.Set("level", 7));
+        Session(_ => { });
+        File.WriteAllText(SavePath, "not a database");
+        var flushed = new List<(string File, string Save)>();
+        void Record(string file) => flushed.Add((file, File.ReadAllText(SavePath)));
+        SaveFile.Flushed += Record;
+        try
+        {
+            Session(store => Assert.True(store.Damage!.Restored));
+        }
+        finally
+        {
+            SaveFile.Flushed -= Record;
+        }
+
+        Assert.Contains((SavePath + ".new", "not a database"), flushed);
+    }
+
+    [Fact]
     public void A_copy_that_cannot_be_taken_is_logged_leaves_no_draft_and_is_taken_at_the_next_start()
     {
         Session(store => store.Data.Set("level", 7));
@@ -168,6 +189,24 @@ public sealed class SaveStoreTests : IDisposable
 
         var kept = Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText);
         Assert.Equal(["nor is this", "not a database"], kept.Order());
+    }
+
+    [Fact]
+    public void A_second_damage_never_overwrites_what_the_first_one_kept()
+    {
+        File.WriteAllText(BackupPath, "first copy");
+        Session(store => Assert.Equal((true, false), (store.Damage!.Missing, store.Damage.Restored)));
+        File.WriteAllText(SavePath, "second save");
+        File.WriteAllText(BackupPath, "second copy");
+
+        Session(store => Assert.Equal(Path.Combine(folder, "save.damaged-2.db"), store.Damage!.KeptAs));
+
+        var kept = Directory.GetFiles(folder, "*damaged*").Order()
+            .Select(file => (Path.GetFileName(file), File.ReadAllText(file)));
+        Assert.Equal(
+            [("save.damaged-1.backup.db", "first copy"), ("save.damaged-2.backup.db", "second copy"),
+                ("save.damaged-2.db", "second save")],
+            kept);
     }
 
     [Fact]

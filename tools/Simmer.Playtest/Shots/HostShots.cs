@@ -6,6 +6,7 @@ namespace Simmer.Playtest;
 static class HostShots
 {
     const string DamagedFile = "save.damaged-1.db";
+    const string DamagedCopy = "save.damaged-1.backup.db";
 
     static readonly DateTime CopyTakenAt = new(2026, 3, 14, 9, 26, 0, DateTimeKind.Utc);
 
@@ -27,6 +28,7 @@ static class HostShots
         Soon("host-save-restored", _ => Notice.SaveDamaged(new(DamagedFile, CopyTakenAt))),
         Soon("host-save-missing", _ => Notice.SaveDamaged(new(null, CopyTakenAt, Missing: true))),
         Soon("host-save-lost", _ => Notice.SaveDamaged(new(DamagedFile, CopyTakenAt: null))),
+        Soon("host-save-missing-lost", _ => Notice.SaveDamaged(new(DamagedCopy, null, Missing: true))),
         Soon("host-save-unwritable", _ => Notice.WriteFailed()),
     ];
 

@@ -18,9 +18,11 @@ static class TableStore
 
     public static void Drop<T>() => loaded.Remove(typeof(T));
 
-    public static T Read<T>(string path)
+    public static T Read<T>(string path) => Read<T>(World.Settings.Resources, path);
+
+    public static T Read<T>(ResourceCatalog catalog, string path)
     {
-        var text = Resources.ReadText(path);
+        var text = catalog.ReadText(path);
         return JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"{path} is empty.");
     }
 }
