@@ -82,10 +82,11 @@ public sealed class RealWindowTests : IDisposable
         using var game = Start(["--size", "375x667"]);
         var window = WindowOf(game);
 
-        // Clicks that come before the button does, or on the video, do nothing.
+        // Clicks that come before the button does, or on the video, do nothing, and the badge takes only a click that
+        // comes after the finger has rested.
         game.WaitUntil(() =>
         {
-            Run($"xdotool mousemove --window {window} 187 635 click 1 sleep 0.5");
+            Run($"xdotool mousemove --window {window} 187 635 click 1 sleep 1.2");
             return Saved("upmanlv1") > 12;
         }, "the level is given");
 

@@ -6,10 +6,11 @@ public sealed class UpgradeButton : Component
     public static readonly Vector2 BarSize = new(210, 8);
 
     /// <summary>
-    /// How long a badge that has just taken the place of the price lets taps pass. A quick series of taps meant for
-    /// the price goes on after the gold has run out, and a video is five seconds nobody chose.
+    /// How long a badge that has just taken the place of the price lets taps pass. A series of taps meant for the
+    /// price goes on after the gold has run out or the badge has come back, a new player's taps come up to most of a
+    /// second apart, and a video is five seconds nobody chose.
     /// </summary>
-    public const float VideoPauseSeconds = 0.5f;
+    public const float VideoPauseSeconds = 1f;
 
     public required Text txt_name;
     public required Text txt_lv;
@@ -25,7 +26,6 @@ public sealed class UpgradeButton : Component
     public ShowADBtn adbtn => Entity.Require<ShowADBtn>();
 
     bool isDiscounted;
-    bool couldPay;
     long videoPausedUntil;
 
     /// <summary>Whether a tap now would play the badge's video.</summary>
@@ -43,6 +43,17 @@ public sealed class UpgradeButton : Component
     }
 
     void PauseVideo() => videoPausedUntil = Time.Frame + Time.StepsIn(VideoPauseSeconds);
+
+    /// <summary>
+    /// The pause counts from the badge's coming, whatever brought it: a purchase, a drop of gold, the end of its
+    /// cool-down or a gate that opens, since in each case a finger may still be tapping for the price.
+    /// </summary>
+    void ShowBadge()
+    {
+        if (adbtn.isVideobtn()) return;
+        adbtn.showAdBtn();
+        PauseVideo();
+    }
 
     public void ShowLevel(int level, BigInteger cost, BigInteger costPre, bool isAtCap)
     {
@@ -70,10 +81,8 @@ public sealed class UpgradeButton : Component
     /// <summary>Glows when gold or a video buys the next level. At the cap neither does.</summary>
     public void ShowOffer(bool canPay, bool isAtCap)
     {
-        if (couldPay && !canPay) PauseVideo();
-        couldPay = canPay;
         var byVideo = !canPay && !isAtCap && adbtn.checkShow();
-        if (byVideo) adbtn.showAdBtn();
+        if (byVideo) ShowBadge();
         else if (canPay || isAtCap) adbtn.hideAdBtn();
         // The badge covers both prices, and the old one comes back with the new one while the discount lasts.
         txt_gold.SetActive(!byVideo);

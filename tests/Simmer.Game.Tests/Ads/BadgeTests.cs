@@ -14,6 +14,7 @@ public class BadgeTests
         Assert.Equal(Global.BadgeCooldownMs / 1000.0, game.WaitUntil(badge.checkShow, 600), tolerance: 0.1);
 
         GameManager.kc.cleanGold();
+        game.Wait(1);
         game.WatchVideoOf("btn0");
         Assert.Equal(22, GameManager.km.upfoodlv);
         game.Restart();

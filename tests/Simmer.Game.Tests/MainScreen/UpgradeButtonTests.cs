@@ -50,6 +50,7 @@ public sealed class UpgradeButtonTests
     {
         using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15));
         Assert.True(game.IsShown("btn1/img_ad"));
+        game.Wait(1);
 
         game.Tap("btn1");
         game.SkipVideo();
@@ -63,19 +64,21 @@ public sealed class UpgradeButtonTests
         Assert.False(game.IsShown("btn1/img_ad"));
     }
 
-    [Fact]
-    public void Quick_taps_stop_at_the_last_level_the_gold_pays_for_and_only_a_later_tap_plays_the_video()
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.8)]
+    [InlineData(0.95)]
+    public void Quick_taps_stop_at_the_last_level_the_gold_pays_for_and_only_a_later_tap_plays_the_video(double apart)
     {
         using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15) + Saves.Gold(0));
         GameManager.kc.addGold(GameManager.anniuPrice.manCost, isShowFLyGold: false);
         Assert.True(game.IsShown("btn1/glow"));
 
-        // A second of taps a little over a tenth of a second apart, as a hurried finger gives them.
-        for (var tap = 0; tap < 8; tap++)
+        // The first tap buys the level; each later one lands on the badge before the finger has rested.
+        for (var tap = 0; tap < 4; tap++)
         {
-            game.Tap("btn1");
+            TapEvery(game, "btn1", apart);
             Assert.Null(game.Ads.Playing);
-            game.Wait(0.1);
         }
 
         Assert.Equal((15, 16, 15), Levels);
@@ -85,6 +88,45 @@ public sealed class UpgradeButtonTests
         game.Wait(1);
         game.WatchVideoOf("btn1");
         Assert.Equal((15, 17, 15), Levels);
+    }
+
+    [Fact]
+    public void A_badge_that_has_stood_a_second_takes_the_next_tap()
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, 15) + Saves.Gold(0));
+        GameManager.kc.addGold(GameManager.anniuPrice.manCost, isShowFLyGold: false);
+
+        TapEvery(game, "btn1", 1);
+        game.WatchVideoOf("btn1");
+
+        Assert.Equal((15, 17, 15), Levels);
+    }
+
+    [Fact]
+    public void A_badge_back_from_its_cool_down_lets_a_tap_pass_as_one_from_a_purchase_does()
+    {
+        using var game = ThePrizes.QuietKitchen();
+        var badge = game.Find("btn1").GetAll<ShowADBtn>().Single();
+        game.WatchVideoOf("btn1");
+        game.WaitUntil(badge.checkShow, 600);
+        Assert.False(game.IsShown("btn1/img_ad"));
+
+        // In a working kitchen the next dish sold brings the badge back, under a finger tapping for the price.
+        GameManager.kc.addGold(1, isShowFLyGold: false);
+        Assert.True(game.IsShown("btn1/img_ad"));
+        game.Wait(0.5);
+        game.Tap("btn1");
+
+        Assert.Null(game.Ads.Playing);
+        Assert.Equal(21, Levels.Staff);
+    }
+
+    /// <summary>Taps, and lets the rest of the interval pass, so that presses come the given seconds apart.</summary>
+    static void TapEvery(Play game, string button, double seconds)
+    {
+        const int stepsOfATap = 2;
+        game.Tap(button);
+        game.Step((int)Time.StepsIn(seconds) - stepsOfATap);
     }
 
     [Fact]
