@@ -1,3 +1,4 @@
+using System.Net;
 using Simmer.Game;
 
 namespace Simmer.Host;
@@ -34,7 +35,10 @@ public sealed class NetworkWatcher(BuildSettings build) : Component
         {
             var client = new Uri(url).IsLoopback ? Direct : Proxied;
             using var answer = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
-            return true;
+
+            // A gateway that says so has not reached the server behind it.
+            return answer.StatusCode is not (HttpStatusCode.BadGateway or HttpStatusCode.ServiceUnavailable
+                or HttpStatusCode.GatewayTimeout);
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {

@@ -14,8 +14,11 @@ public sealed partial class HttpManager
     /// <summary>Registrations, logins and recoveries that wait for their answers.</summary>
     int triesUnderWay;
 
-    /// <summary>The last try to end had an answer, whatever it said.</summary>
+    /// <summary>The last try to end had an answer in the server's own form, whatever it said.</summary>
     bool wasAnswered;
+
+    /// <summary>The last refusal that was logged, which a retry that meets it again leaves out.</summary>
+    string? troubleLogged;
 
     /// <summary>A registration, login or recovery waits for its answer.</summary>
     public bool IsSigningIn => triesUnderWay > 0;
@@ -96,9 +99,19 @@ public sealed partial class HttpManager
         client.Post(url, request, text =>
         {
             triesUnderWay--;
-            wasAnswered = text != null;
+            wasAnswered = ServerAnswer.IsServersOwn(text);
+            if (!wasAnswered) troubleLogged = null;
             if (Read<T>(text) is { } answer) answered(answer, text!);
         });
+    }
+
+    // The watcher starts a try every few seconds while the server answers, and the log needs each refusal once.
+    // A try that did not reach the server, which the transport logs, makes the next refusal news again.
+    void NoteTrouble(string line)
+    {
+        if (line == troubleLogged) return;
+        troubleLogged = line;
+        Log.Warning(line);
     }
 
     static bool HasCredentials(RegInfoResult registration) => registration.data is { userId: not 0, sign: not "" };
@@ -132,8 +145,12 @@ public sealed partial class HttpManager
         loginInfoResult = answer;
         if (answer.code != ServerAnswer.Success || !IsUsableSession(answer.beegosessionID))
         {
-            // A refusal may quote the request.
-            IDebug.LogError("Login failed", Read<LoginError>(text)?.message.Replace(sign, "***"));
+            // A gateway's page is no refusal, and the transport has logged it. A refusal may quote the request.
+            if (!wasAnswered) return;
+            var message = Read<LoginError>(text)?.message.Replace(sign, "***");
+            NoteTrouble(answer.code == ServerAnswer.Success
+                ? "The server let the login in without a session that could be used."
+                : $"The server refused the login ({answer.code}): {message}");
             return;
         }
 

@@ -9,11 +9,15 @@ public sealed class HttpTransport
 {
     const string SessionHeader = "beegosessionID";
     const int MaxAnswerBytes = 64 * 1024;
+    const string NotTheServers = "what came is not its answer, but a gateway's or a network's page, say";
 
     // Outlives a run, as its connections should.
     static readonly SocketsHttpHandler Network = new() { Proxy = new ProxyExceptForLoopback(), UseCookies = false };
 
     readonly HttpClient client = CreateClient(TimeSpan.FromSeconds(100), MaxAnswerBytes);
+
+    /// <summary>The hosts whose last answer did not come, or was not theirs.</summary>
+    readonly HashSet<string> silentHosts = [];
 
     /// <summary>The id that every request carries once login has succeeded.</summary>
     public string? session;
@@ -34,19 +38,43 @@ public sealed class HttpTransport
         Send(HttpMethod.Post, url, body, done, unsent);
     }
 
+    /// <summary>Fetches a file, which is the host's answer in whatever form it comes.</summary>
     public void Get(string url, Action<string?> done) => Send(HttpMethod.Get, url, null, done);
 
     void Send(HttpMethod method, string url, HttpContent? body, Action<string?> done, Action? unsent = null) =>
         MainThread.When(Exchange(method, url, body), result =>
         {
             if (result.Fault != null) Log.Exception(result.Fault);
-            if (result.Text == null) IDebug.Log("No answer from", url);
+            else if (Silence(method, result.Text, result.Failure) is { } failure) NoteSilence(url, failure);
+            else if (method == HttpMethod.Post) NoteAnswer(url);
             if (result.IsUnsent) unsent?.Invoke();
             done(result.Text);
         });
 
+    // A file comes in a form of its own, which a gateway's page may share, so only a post's answer can tell.
+    static string? Silence(HttpMethod method, string? text, string? failure) =>
+        text == null ? failure ?? ""
+        : method == HttpMethod.Post && !ServerAnswer.IsServersOwn(text) ? NotTheServers
+        : null;
+
+    // The network's failures are no fault of the game: a warning when a host falls silent, a note when it is back,
+    // and no more than a note for each request in between, so that a long outage does not fill the log.
+    void NoteSilence(string url, string failure)
+    {
+        if (silentHosts.Add(Host(url))) Log.Warning($"No answer from {Host(url)}: {failure}");
+        else IDebug.Log("No answer from", url);
+    }
+
+    void NoteAnswer(string url)
+    {
+        if (silentHosts.Remove(Host(url))) Log.Info($"{Host(url)} answers again.");
+    }
+
+    static string Host(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.GetLeftPart(UriPartial.Authority) : url;
+
     // Whatever goes wrong, the handler hears of it: a flow that waited for ever would never be tried again.
-    async Task<(string? Text, bool IsUnsent, Exception? Fault)> Exchange(
+    async Task<(string? Text, bool IsUnsent, Exception? Fault, string? Failure)> Exchange(
         HttpMethod method, string url, HttpContent? body)
     {
         try
@@ -57,17 +85,17 @@ public sealed class HttpTransport
             // Setting a connection up takes milliseconds that the frame does not have.
             using var answer = await Task.Run(() => client.SendAsync(request)).ConfigureAwait(false);
             var bytes = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return (Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), false, null);
+            return (Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), false, null, null);
         }
         catch (Exception e) when (IsFailedTransfer(e))
         {
             return (null, (e as HttpRequestException)?.HttpRequestError is HttpRequestError.ConnectionError
-                or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError, null);
+                or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError, null, e.Message);
         }
         catch (Exception e)
         {
             // A fault of the game's own, so it is logged as one; whether the request left is unknown.
-            return (null, false, e);
+            return (null, false, e, null);
         }
     }
 

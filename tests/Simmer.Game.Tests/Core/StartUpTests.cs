@@ -39,7 +39,7 @@ public class StartUpTests
         using var backend = BuiltInServer.Start(null);
         using var socket = new FaultySocket(backend.Url);
         socket.Suffer(ServerFault.Down);
-        var server = new ScriptedServer().Unreachable(HttpManager.url_register);
+        var server = new ScriptedServer().Answers(HttpManager.url_register, "<html>Bad gateway</html>");
         using var networkBack = new NetworkBackMessages();
         using var game = new Play(server.Options with
         {
@@ -64,6 +64,31 @@ public class StartUpTests
         registration.SetResult(ScriptedServer.Registration);
         Await(game, () => Scene.Name == Loading.MainScene);
         Assert.DoesNotContain(unreachable, game.Texts);
+    }
+
+    [Fact]
+    public void Behind_a_gateway_that_cannot_reach_the_server_the_screen_says_so_and_the_watcher_keeps_still()
+    {
+        using var backend = BuiltInServer.Start(null);
+        using var socket = new FaultySocket(backend.Url);
+        socket.Suffer(ServerFault.Gateway);
+        using var networkBack = new NetworkBackMessages();
+        using var game = new Play(new()
+        {
+            ServerUrl = socket.Url,
+            FailsOnErrors = false,
+            World = world => world with { WaitsForBackgroundWork = false },
+        });
+        Await(game, () => game.Find<Loading>().curProgressVaule == 100);
+
+        // The watcher's checks take real time, each on a connection of its own.
+        Await(game, () => socket.Accepted > 10);
+        WaitInRealTime(game, 3);
+
+        Assert.Equal(0, networkBack.Count);
+        Assert.Contains(LangManager.getStringById(TextId.ServerUnreachable), game.Texts);
+        socket.Suffer(ServerFault.None);
+        Await(game, () => Scene.Name == Loading.MainScene);
     }
 
     [Fact]

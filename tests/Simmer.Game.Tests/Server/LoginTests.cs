@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Simmer.Host;
 using static Simmer.Game.Tests.ScriptedServer;
 
 namespace Simmer.Game.Tests;
@@ -26,26 +29,34 @@ public class LoginTests
         Assert.Contains(server.Asked("/api/DistributeEvent"), r => r.Body == """{"event_id":2011,"event_num":2}""");
     }
 
+    // Only an answer in the server's own form, a JSON object with a code, says that the server was reached.
     [Theory]
-    [InlineData("/register", """{"data":{"SignTime":1,"sign":"s","userId":5}}""")]
-    [InlineData("/register", """{"code":0}""")]
-    [InlineData("/register", """{"code":0,"data":{"sign":null,"userId":5}}""")]
-    [InlineData("/register", "<html>Bad gateway</html>")]
-    [InlineData("/register", """{"code":10017}""")]
-    [InlineData("/api/RtGameLogin", """{"beegosessionID":"abc"}""")]
-    [InlineData("/api/RtGameLogin", """{"code":0}""")]
-    [InlineData("/api/RtGameLogin", """{"code":0,"beegosessionID":"a\r\nb"}""")]
-    [InlineData("/api/RtGameLogin", """{"code":3,"beegosessionID":"abc"}""")]
-    [InlineData("/api/RtGameLogin", "null")]
-    public void A_hollow_answer_lets_nobody_in_and_the_screen_says_signing_in_failed(string path, string answer)
+    [InlineData("/register", """{"data":{"SignTime":1,"sign":"s","userId":5}}""", 500, false)]
+    [InlineData("/register", """{"code":0}""", 500, true)]
+    [InlineData("/register", """{"code":0,"data":{"sign":null,"userId":5}}""", 500, true)]
+    [InlineData("/register", "<html>Bad gateway</html>", 500, false)]
+    [InlineData("/register", "<html>Bad gateway</html>", 502, false)]
+    [InlineData("/register", """{"code":"BadGateway","message":"The upstream did not answer"}""", 502, false)]
+    [InlineData("/register", "<html><form action=/portal>Room number</form></html>", 200, false)]
+    [InlineData("/register", """{"code":10017}""", 500, true)]
+    [InlineData("/api/RtGameLogin", """{"beegosessionID":"abc"}""", 500, false)]
+    [InlineData("/api/RtGameLogin", """{"code":0}""", 500, true)]
+    [InlineData("/api/RtGameLogin", """{"code":0,"beegosessionID":"a\r\nb"}""", 500, true)]
+    [InlineData("/api/RtGameLogin", """{"code":3,"beegosessionID":"abc"}""", 500, true)]
+    [InlineData("/api/RtGameLogin", "null", 500, false)]
+    [InlineData("/api/RtGameLogin", "<html>Bad gateway</html>", 502, false)]
+    public void A_hollow_answer_lets_nobody_in_and_the_screen_says_whether_the_server_was_reached(
+        string path, string answer, int status, bool reached)
     {
-        using var game = new Play(new ScriptedServer().Answers(path, answer).Options);
+        var server = new ScriptedServer().Answers(path, answer, (HttpStatusCode)status);
+        using var game = new Play(server.Options);
 
         game.Wait(3);
 
         Assert.Equal("loading", Scene.Name);
         Assert.Contains("100%", game.Texts);
-        Assert.Contains(LangManager.getStringById(TextId.SignInRefused), game.Texts);
+        var words = reached ? TextId.SignInRefused : TextId.ServerUnreachable;
+        Assert.Contains(LangManager.getStringById(words), game.Texts);
         Assert.Equal(path != "/register", Save.Data.Has("str_RegInfoResult"));
         Assert.DoesNotContain(game.Errors, error => error.Split('\n')[0].Contains("Exception"));
     }
@@ -160,6 +171,55 @@ public class LoginTests
         Assert.Equal(asked + 1, server.Asked(HttpManager.url_register).Count);
         registration.SetResult("""{"code":10017}""");
         Await(game, () => !HttpManager.S.IsSigningIn);
+    }
+
+    // The watcher starts a try every two seconds while the server answers, so a line that each try wrote would
+    // fill the log of a player who waits.
+    [Theory]
+    [InlineData("refuses connections", "No answer from http")]
+    [InlineData("is behind a gateway", "No answer from http")]
+    [InlineData("refuses the login", "The server refused the login (3)")]
+    public void The_network_s_failures_are_logged_once_as_warnings_without_a_stack(string server, string warning)
+    {
+        var path = server == "refuses the login" ? HttpManager.url_login : HttpManager.url_register;
+        var log = new ConcurrentQueue<LogEntry>();
+        Log.Written += log.Enqueue;
+        try
+        {
+            var scripted = Failing(server);
+            using var game = new Play(scripted.Options);
+            game.Wait(10);
+            var tries = scripted.Asked(path).Count;
+            game.Wait(20);
+            Assert.True(scripted.Asked(path).Count > tries + 5, "The watcher should have started tries.");
+        }
+        finally
+        {
+            Log.Written -= log.Enqueue;
+        }
+
+        var warnings = log.Where(entry => entry.Kind == LogKind.Warning).ToList();
+        Assert.Equal(warning, Assert.Single(warnings).Message[..warning.Length]);
+        Assert.Equal("", warnings[0].StackTrace);
+        Assert.DoesNotContain(log, entry => entry.IsFault);
+        Assert.All(
+            log.Where(entry => entry.Message.Contains(NetworkWatcher.ServersAnswer)),
+            entry => Assert.Equal(LogKind.Info, entry.Kind));
+    }
+
+    // A server that fails every request of the loading screen in the same way, as a whole host would.
+    static ScriptedServer Failing(string how)
+    {
+        var server = new ScriptedServer();
+        if (how == "refuses the login")
+            return server.Answers(HttpManager.url_login, """{"code":3,"message":"No such account"}""");
+        foreach (var path in new[] { HttpManager.url_register, HttpManager.url_task, HttpManager.url_dist })
+        {
+            if (how == "refuses connections") server.Unreachable(path);
+            else server.Answers(path, "<html>Bad gateway</html>", HttpStatusCode.BadGateway);
+        }
+
+        return server;
     }
 
     [Fact]

@@ -56,6 +56,7 @@ sealed class FaultySocket : IDisposable
         if (fault == ServerFault.Hangs) await Task.Delay(Timeout.Infinite, cut);
         else if (fault == ServerFault.Rubbish) await client.WriteAsync("\0\u00ff<html>\r\n\r\n"u8.ToArray(), cut);
         else if (fault == ServerFault.Megabytes) await Flood(client, cut);
+        else if (fault == ServerFault.Gateway) await AnswerForTheServer(client, cut);
         else await Relay(client, cut);
     }
 
@@ -64,6 +65,20 @@ sealed class FaultySocket : IDisposable
         await client.WriteAsync("HTTP/1.1 200 OK\r\n\r\n"u8.ToArray(), cut);
         var megabyte = new byte[1 << 20];
         while (true) await client.WriteAsync(megabyte, cut);
+    }
+
+    // Reads the request whole, since closing on unread bytes would reset the connection rather than answer.
+    static async Task AnswerForTheServer(NetworkStream client, CancellationToken cut)
+    {
+        using var reader = new StreamReader(client, leaveOpen: true);
+        var length = 0;
+        while (await reader.ReadLineAsync(cut) is { Length: > 0 } line)
+            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) length = int.Parse(line[15..]);
+        if (length > 0) await reader.ReadBlockAsync(new char[length], cut);
+        const string page = "<html>Bad gateway</html>";
+        var answer = $"HTTP/1.1 502 Bad Gateway\r\nContent-Type: text/html\r\nContent-Length: {page.Length}\r\n"
+            + $"Connection: close\r\n\r\n{page}";
+        await client.WriteAsync(System.Text.Encoding.ASCII.GetBytes(answer), cut);
     }
 
     async Task Relay(NetworkStream client, CancellationToken cut)

@@ -11,6 +11,7 @@ sealed class ScriptedServer : HttpMessageHandler
     public const string Registration = $$"""{ "code":0, "data":{"SignTime":77, "sign":"{{Sign}}", "userId":5} }""";
 
     readonly ConcurrentDictionary<string, Func<Task<string>>> answers = [];
+    readonly ConcurrentDictionary<string, HttpStatusCode> statuses = [];
     readonly ConcurrentQueue<Request> requests = [];
 
     public ScriptedServer()
@@ -50,6 +51,13 @@ sealed class ScriptedServer : HttpMessageHandler
     {
         answers[path] = () => Task.FromResult(body);
         return this;
+    }
+
+    /// <summary>Answers the path with this status, as a gateway or a network's login page would.</summary>
+    public ScriptedServer Answers(string path, string body, HttpStatusCode status)
+    {
+        statuses[path] = status;
+        return Answers(path, body);
     }
 
     /// <summary>Fails the path's requests in a way that no network does, as a fault in the game's code would.</summary>
@@ -92,7 +100,8 @@ sealed class ScriptedServer : HttpMessageHandler
             message.Headers.TryGetValues("beegosessionID", out var ids) ? ids.Single() : null));
 
         // The status is never examined, so every test here doubles as a test of that.
-        return new(HttpStatusCode.InternalServerError) { Content = new StringContent(await answer) };
+        var status = statuses.GetValueOrDefault(path, HttpStatusCode.InternalServerError);
+        return new(status) { Content = new StringContent(await answer) };
     }
 
     public sealed record Request(string Path, string Body, string? ContentType, string? Session);

@@ -5,6 +5,8 @@ namespace Simmer.Playtest;
 /// <summary>The way to the built-in server, which can be made to fail.</summary>
 sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    const string GatewayPage = "<html>Bad gateway</html>";
+
     static readonly byte[] Megabytes = new byte[4 << 20];
 
     static readonly string[] Rubbish =
@@ -41,6 +43,7 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
             ServerFault.Down => throw new HttpRequestException(HttpRequestError.ConnectionError),
             ServerFault.Rubbish => Answer(new StringContent(Rubbish[trouble.Value.Variety % Rubbish.Length])),
             ServerFault.Megabytes => Answer(new ByteArrayContent(Megabytes)),
+            ServerFault.Gateway => new(HttpStatusCode.BadGateway) { Content = new StringContent(GatewayPage) },
             _ => await base.SendAsync(request, token),
         };
     }

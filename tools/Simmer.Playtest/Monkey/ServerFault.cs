@@ -8,4 +8,7 @@ public enum ServerFault
     Hangs,
     Rubbish,
     Megabytes,
+
+    /// <summary>A gateway in front of it answers every request with its own page and status 502.</summary>
+    Gateway,
 }

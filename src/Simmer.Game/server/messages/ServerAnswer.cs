@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Simmer.Game;
@@ -12,4 +13,29 @@ public abstract class ServerAnswer
 
     [JsonPropertyOrder(-1)]
     public int code = NoCode;
+
+    /// <summary>
+    /// Whether the text is in the form that the server gives every answer: a JSON object with a whole-number code.
+    /// A gateway's page, a network's login page or a proxy's own JSON error is not, whatever its HTTP status, and
+    /// says only that the server was not reached.
+    /// </summary>
+    public static bool IsServersOwn(string? text)
+    {
+        if (text == null) return false;
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            return json.RootElement.ValueKind == JsonValueKind.Object
+                && json.RootElement.EnumerateObject().Any(IsCode);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    // Keys are matched as the reader matches them, without regard to letter case.
+    static bool IsCode(JsonProperty field) =>
+        field.Name.Equals("code", StringComparison.OrdinalIgnoreCase)
+        && field.Value.ValueKind == JsonValueKind.Number && field.Value.TryGetInt32(out _);
 }
