@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -106,8 +107,14 @@ public sealed class SaveStoreTests : IDisposable
         Session(store => store.Data.Set("level", 7));
         Session(_ => { });
         File.WriteAllText(SavePath, "not a database");
-        var flushed = new List<(string File, string Save)>();
-        void Record(string file) => flushed.Add((file, File.ReadAllText(SavePath)));
+
+        // Any store of the process may flush, on its own thread.
+        var flushed = new ConcurrentQueue<(string File, string Save)>();
+        void Record(string file)
+        {
+            if (Path.GetDirectoryName(file) == folder) flushed.Enqueue((file, File.ReadAllText(SavePath)));
+        }
+
         SaveFile.Flushed += Record;
         try
         {
