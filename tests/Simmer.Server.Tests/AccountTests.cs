@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Simmer.Server.Tests;
 
 public class AccountTests
@@ -139,8 +141,14 @@ public class AccountTests
         using var client = await LogInOnce(data);
         using (BuiltInServer.Start(data.Path)) { }
         Damage(data.File);
-        var flushed = new List<(string File, bool StoreInPlace)>();
-        void Record(string file) => flushed.Add((file, File.Exists(data.File)));
+
+        // The servers of other tests flush too, on their own threads.
+        var flushed = new ConcurrentQueue<(string File, bool StoreInPlace)>();
+        void Record(string file)
+        {
+            if (System.IO.Path.GetDirectoryName(file) == data.Path) flushed.Enqueue((file, File.Exists(data.File)));
+        }
+
         Database.Flushed += Record;
         try
         {
@@ -153,6 +161,60 @@ public class AccountTests
         }
 
         Assert.Contains((data.File + ".new", false), flushed);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("file")]
+    [InlineData("dangling link")]
+    public async Task Whatever_holds_the_first_number_the_damage_is_kept_under_the_next(string obstacle)
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (BuiltInServer.Start(data.Path)) { }
+        var first = System.IO.Path.Combine(data.Path, "server.damaged-1.db");
+        if (obstacle == "folder") Directory.CreateDirectory(first);
+        else if (obstacle == "file") File.WriteAllText(first, "the player's own");
+        else File.CreateSymbolicLink(first, first + ".gone");
+        Damage(data.File);
+
+        using var server = BuiltInServer.Start(data.Path);
+        client.Url = server.Url;
+
+        Assert.Equal((true, 30), (server.Damage?.Restored, await client.Balance()));
+        Assert.Equal(System.IO.Path.Combine(data.Path, "server.damaged-2.db"), server.Damage?.KeptAs);
+        Assert.Empty(Directory.GetFiles(data.Path, "*.new*"));
+    }
+
+    [Fact]
+    public async Task A_copy_that_cannot_take_the_stores_place_leaves_no_draft_and_is_put_back_at_the_next_start()
+    {
+        using var data = new DataFolder();
+        using var client = await LogInOnce(data);
+        using (BuiltInServer.Start(data.Path)) { }
+        Damage(data.File);
+
+        // Something takes the store's name while its copy is being written.
+        void TakeTheName(string file)
+        {
+            if (file == data.File + ".new") Directory.CreateDirectory(data.File);
+        }
+
+        Database.Flushed += TakeTheName;
+        try
+        {
+            Assert.ThrowsAny<IOException>(() => BuiltInServer.Start(data.Path));
+        }
+        finally
+        {
+            Database.Flushed -= TakeTheName;
+        }
+
+        Assert.Empty(Directory.GetFiles(data.Path, "*.new*"));
+        Directory.Delete(data.File);
+        using var server = BuiltInServer.Start(data.Path);
+        client.Url = server.Url;
+        Assert.Equal((true, 30), (server.Damage?.Restored, await client.Balance()));
     }
 
     [Fact]

@@ -148,7 +148,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         // number is taken only while all that may be kept under it is free, so that nothing set aside is overwritten.
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !new[] { name, name + "-wal", CopyAside(name) }.Any(File.Exists));
+            .First(name => new[] { name, name + "-wal", CopyAside(name) }.All(IsFree));
         SetJournalAside(journal, aside + "-wal");
         var missing = !File.Exists(path);
         Damage = new(missing ? null : aside, CopyTakenAt: null, missing);
@@ -156,11 +156,7 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         if (File.Exists(backup))
         {
             var taken = File.GetLastWriteTimeUtc(backup);
-            SaveFile.CopyThrough(backup, path + ".new");
-
-            // The copy takes the save's place in one move, so that a start cut short here finds the one or the other.
-            if (missing) File.Move(path + ".new", path);
-            else File.Replace(path + ".new", path, aside);
+            PutBack(missing ? null : aside);
             if (TryOpen() is { } restored)
             {
                 Damage = Damage with { CopyTakenAt = taken };
@@ -174,6 +170,30 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         File.Move(path, aside, overwrite: true);
         return TryOpen() ?? throw new IOException("A new save cannot be made.");
     }
+
+    /// <summary>
+    /// Puts the copy in the save's place in one move, so that a start cut short here finds the one or the other, and
+    /// sets a damaged save aside under its number.
+    /// </summary>
+    void PutBack(string? aside)
+    {
+        var draft = path + ".new";
+        SaveFile.CopyThrough(backup, draft);
+        try
+        {
+            if (aside == null) File.Move(draft, path);
+            else File.Replace(draft, path, aside);
+        }
+        catch
+        {
+            // The next start makes a new draft, and a stray one would only hold room on the disk.
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Whether nothing has the name: no file, no folder, nor a link, even one that leads nowhere.</summary>
+    static bool IsFree(string name) => !Path.Exists(name) && new FileInfo(name).LinkTarget == null;
 
     /// <summary>Where a damaged copy is kept beside the save that was set aside under the same number.</summary>
     static string CopyAside(string aside) => Path.ChangeExtension(aside, "backup.db");

@@ -51,9 +51,7 @@ static class Safekeeping
         var keptAs = Database.SetAside(dataDir, aside);
         if (File.Exists(copy))
         {
-            var path = Database.PathIn(dataDir);
-            Database.CopyThrough(copy, path + ".new");
-            File.Move(path + ".new", path);
+            PutBack(copy, Database.PathIn(dataDir));
             if (TryOpen(dataDir) is { } restored) return (restored, new(keptAs, Restored: true));
 
             Database.Remove(dataDir);
@@ -68,7 +66,27 @@ static class Safekeeping
     /// <remarks>Each incident takes a new number, so that the store that held the diamonds outlives the next one.</remarks>
     static string FreeAside(string dataDir) => Enumerable.Range(1, int.MaxValue - 1)
         .Select(number => Path.ChangeExtension(Database.PathIn(dataDir), $"damaged-{number}.db"))
-        .First(name => !new[] { name, name + "-wal", CopyAside(name) }.Any(File.Exists));
+        .First(name => new[] { name, name + "-wal", CopyAside(name) }.All(IsFree));
+
+    /// <summary>Whether nothing has the name: no file, no folder, nor a link, even one that leads nowhere.</summary>
+    static bool IsFree(string name) => !Path.Exists(name) && new FileInfo(name).LinkTarget == null;
+
+    /// <summary>Puts the copy in the store's place in one move, so that a start cut short here finds no half of it.</summary>
+    static void PutBack(string copy, string path)
+    {
+        var draft = path + ".new";
+        Database.CopyThrough(copy, draft);
+        try
+        {
+            File.Move(draft, path);
+        }
+        catch
+        {
+            // The next start makes a new draft, and a stray one would only hold room on the disk.
+            File.Delete(draft);
+            throw;
+        }
+    }
 
     /// <summary>Where a damaged copy is kept beside the store that was set aside under the same number.</summary>
     static string CopyAside(string aside) => Path.ChangeExtension(aside, "backup.db");

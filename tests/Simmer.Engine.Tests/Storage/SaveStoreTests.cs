@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -106,8 +107,14 @@ public sealed class SaveStoreTests : IDisposable
         Session(store => store.Data.Set("level", 7));
         Session(_ => { });
         File.WriteAllText(SavePath, "not a database");
-        var flushed = new List<(string File, string Save)>();
-        void Record(string file) => flushed.Add((file, File.ReadAllText(SavePath)));
+
+        // Any store of the process may flush, on its own thread.
+        var flushed = new ConcurrentQueue<(string File, string Save)>();
+        void Record(string file)
+        {
+            if (Path.GetDirectoryName(file) == folder) flushed.Enqueue((file, File.ReadAllText(SavePath)));
+        }
+
         SaveFile.Flushed += Record;
         try
         {
@@ -165,15 +172,19 @@ public sealed class SaveStoreTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_recovery_that_fails_half_way_is_made_at_the_next_start()
+    [Theory]
+    [InlineData(".new")]
+    [InlineData("")]
+    public void A_recovery_that_fails_half_way_leaves_no_draft_and_is_made_at_the_next_start(string blocked)
     {
         Session(store => store.Data.Set("level", 7));
         Session(_ => { });
         File.WriteAllText(SavePath, "not a database");
-        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        if (blocked == "") File.Delete(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + blocked);
 
         Assert.Contains("cannot be written", Refusal(folder));
+        Assert.Empty(Directory.GetFiles(folder, "*.new*"));
         obstacle.Delete();
 
         Session(store => Assert.Equal(7, store.Data.GetInt("level")));
@@ -209,6 +220,29 @@ public sealed class SaveStoreTests : IDisposable
             kept);
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("file")]
+    [InlineData("dangling link")]
+    public void Whatever_holds_the_first_number_the_damage_is_kept_under_the_next(string obstacle)
+    {
+        Session(store => store.Data.Set("level", 7));
+        Session(_ => { });
+        var first = Path.Combine(folder, "save.damaged-1.db");
+        Block(first, obstacle);
+        File.WriteAllText(SavePath, "not a database");
+
+        Session(store =>
+        {
+            Assert.Equal((7, true), (store.Data.GetInt("level"), store.Damage!.Restored));
+            Assert.Equal(Path.Combine(folder, "save.damaged-2.db"), store.Damage.KeptAs);
+        });
+
+        Assert.Equal("not a database", File.ReadAllText(Path.Combine(folder, "save.damaged-2.db")));
+        Assert.True(Path.Exists(first) || new FileInfo(first).LinkTarget != null);
+        Assert.Empty(Directory.GetFiles(folder, "*.new*"));
+    }
+
     [Fact]
     public void A_failed_write_is_reported_once_leaves_the_last_whole_step_and_is_made_good_later() => Session(store =>
     {
@@ -232,6 +266,14 @@ public sealed class SaveStoreTests : IDisposable
         Assert.StartsWith("Another copy", Refusal(folder));
         Assert.Contains("cannot be written", Refusal(SavePath));
     });
+
+    /// <summary>Puts something other than a set-aside save at the path.</summary>
+    static void Block(string path, string obstacle)
+    {
+        if (obstacle == "folder") Directory.CreateDirectory(path);
+        else if (obstacle == "file") File.WriteAllText(path, "the player's own");
+        else File.CreateSymbolicLink(path, path + ".gone");
+    }
 
     static string Refusal(string at) => Assert.Throws<DataFolderException>(() => new SqliteSaveStore(at)).Message;
 
