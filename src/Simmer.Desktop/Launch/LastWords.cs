@@ -12,7 +12,7 @@ static unsafe class LastWords
 {
     const float TextSize = 22, LineHeight = 34, Margin = 32, Outline = 4, Corner = 18;
 
-    /// <summary>What is kept free around the window on the screen, and its width where the screen cannot be asked.</summary>
+    /// <summary>What is kept free beside the window, and the screen's width where the screen cannot be asked.</summary>
     const int ScreenMargin = 48, UnknownScreenWidth = 800;
 
     static readonly SKColor Ink = SKColor.Parse("56311c"), Paper = SKColor.Parse("fffaea");
@@ -27,8 +27,7 @@ static unsafe class LastWords
     public static bool TryShow(string words, string inEnglish)
     {
         var fonts = new Fonts();
-        var shown = new[] { words, inEnglish }.FirstOrDefault(each => CanDraw(fonts, each));
-        if (shown == null) return false;
+        if (FirstDrawable(fonts.Has, words, inEnglish) is not { } shown) return false;
         var widest = WidestLine();
         string[] lines = [.. shown.Split('\n').SelectMany(line => Wrap(line, part => Width(fonts, part), widest))];
         var widths = lines.Select(line => Width(fonts, line)).ToArray();
@@ -86,8 +85,9 @@ static unsafe class LastWords
         return before is '/' or '\\' || LineBreaks.AllowedBetween(before, char.ConvertToUtf32(line, at));
     }
 
-    static bool CanDraw(Fonts fonts, string words) =>
-        words.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || fonts.Has(rune.Value));
+    /// <summary>The first of the texts whose every character the fonts have.</summary>
+    internal static string? FirstDrawable(Func<int, bool> has, params string[] texts) =>
+        texts.FirstOrDefault(text => text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || has(rune.Value)));
 
     /// <summary>The widest that a line may be for the window to fit within the screen's usable part.</summary>
     static float WidestLine()
@@ -97,8 +97,8 @@ static unsafe class LastWords
         return screen - 2 * ScreenMargin - 2 * Margin;
     }
 
-    /// <summary>Whether the player closed the window; what happens in other windows, such as the game's, is not his.</summary>
-    static bool Ends(SDL_Event happening, SDL_WindowID own, ref bool pressed)
+    /// <summary>Whether the player closed the window; what happens in others, such as the game's, is not his.</summary>
+    internal static bool Ends(SDL_Event happening, SDL_WindowID own, ref bool pressed)
     {
         switch (happening.Type)
         {
@@ -107,7 +107,7 @@ static unsafe class LastWords
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 return happening.key.windowID == own && !happening.key.repeat;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
-                // A release is a click only where the press was, or a press that ended in the game's window would count.
+                // A release is a click only where the press was, or one that began in the game's window would count.
                 pressed = happening.button.windowID == own;
                 return false;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:

@@ -26,7 +26,8 @@ static class Launcher
         {
             var detail = error.Message.Split('\n')[0];
             var library = Regex.Match(detail, "'([^']+)'") is { Success: true } named ? named.Groups[1].Value : detail;
-            throw Refusal.Of(TextId.LibraryMissing, options.Language, $"Simmer lacks a system library: {detail}", library);
+            var reason = $"Simmer lacks a system library: {detail}";
+            throw Refusal.Of(TextId.LibraryMissing, options.Language, reason, library);
         }
     }
 
