@@ -4,9 +4,14 @@ try
 {
     return new PlayCommand().Run(args, Launcher.Play);
 }
-catch (Exception error) when (error is StartupException or DataFolderException)
+catch (StartupException refusal)
 {
-    Launcher.GiveUp(error.Message);
+    Launcher.GiveUp(refusal);
+    return 1;
+}
+catch (DataFolderException error)
+{
+    Launcher.GiveUp(new StartupException(error.Message));
     return 1;
 }
 catch (DllNotFoundException error)

@@ -25,6 +25,8 @@ public sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasExited => process.HasExited;
+
     public string[] Lines => [.. lines];
 
     /// <summary>Runs a tool to its end and returns what it printed.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Simmer.Desktop.Tests;
@@ -18,6 +20,33 @@ static class RealGame
             return (window = search.WaitForExit() == 0 ? search.Lines[0] : null) != null;
         }, "its window opens");
         return window!;
+    }
+
+    /// <summary>
+    /// The middle of the system's message box, which names no process and which xdotool cannot find by its title.
+    /// </summary>
+    public static (int X, int Y) SystemBoxOf(ChildProcess game)
+    {
+        (int X, int Y)? middle = null;
+        game.WaitUntil(() => (middle = ShownBox()) != null, "the system's box opens");
+        return middle!.Value;
+    }
+
+    public static bool SystemBoxIsShown() => ShownBox() != null;
+
+    static (int X, int Y)? ShownBox()
+    {
+        foreach (var line in ChildProcess.Run("xwininfo -root -children"))
+        {
+            var window = Regex.Match(line, @"^\s*(0x[0-9a-f]+) ""Simmer"": \(\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)");
+            if (!window.Success) continue;
+            var state = ChildProcess.Run($"xwininfo -id {window.Groups[1].Value}");
+            if (!state.Any(each => each.Contains("IsViewable"))) continue;
+            int Number(int group) => int.Parse(window.Groups[group].Value, CultureInfo.InvariantCulture);
+            return (Number(4) + Number(2) / 2, Number(5) + Number(3) / 2);
+        }
+
+        return null;
     }
 
     public static long SavedNumber(string folder, string key)

@@ -6,6 +6,9 @@ namespace Simmer.Desktop.Tests;
 /// <summary>The built program, started as a player would start it and driven through the X server.</summary>
 public sealed class RealWindowTests : IDisposable
 {
+    /// <summary>Longer than the words used to stay, and long enough for a player to look away.</summary>
+    static readonly TimeSpan Reading = TimeSpan.FromSeconds(6);
+
     readonly string data = Directory.CreateTempSubdirectory("simmer-").FullName;
 
     public void Dispose() => Directory.Delete(data, recursive: true);
@@ -94,18 +97,11 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [X11Fact]
-    public void Bad_surroundings_get_one_line_and_a_failing_exit()
+    public void Bad_surroundings_without_a_window_to_speak_in_get_their_words_and_a_failing_exit()
     {
-        using var first = Start([]);
-        WindowOf(first);
-        var other = Path.Combine(data, "other");
         (string Says, ChildProcess Game)[] cases =
         [
-            ("Another copy", Start([])),
-            ("cannot be written", Start([], Path.Combine(data, "save.db", "inside"))),
-            ("no display", Start([], other, ("DISPLAY", ""), ("WAYLAND_DISPLAY", ""))),
-            ("OpenGL 3.3", Start([], other + 1, ("MESA_GL_VERSION_OVERRIDE", "2.1"))),
-            ("no scene named", Start(["--scene", "attic"], other + 2)),
+            ("no display", Start(["--lang", "en"], data, ("DISPLAY", ""), ("WAYLAND_DISPLAY", ""))),
             ("--colour", Start(["--colour"])),
             ("zh-Hans", Start(["--lang", "fr"])),
             ("--size", Start(["--size", "0x0"])),
@@ -116,7 +112,62 @@ public sealed class RealWindowTests : IDisposable
         {
             using var game = each.Game;
             Assert.InRange(game.WaitForExit(), 1, 2);
-            Assert.Contains(each.Says, Assert.Single(game.Lines));
+            Assert.Contains(each.Says, string.Join('\n', game.Lines));
+        });
+        Assert.Contains("The game found no screen", string.Join('\n', cases[0].Game.Lines));
+    }
+
+    [X11Fact]
+    public void Refusals_stay_in_the_players_words_until_he_clicks_them_away()
+    {
+        using var first = Start([]);
+        WindowOf(first);
+        var other = Path.Combine(data, "other");
+        (string Detail, string Words, Func<ChildProcess> Start)[] cases =
+        [
+            ("Another copy", "이 데이터 폴더로 게임이 이미 실행 중이에요.", () => Start([])),
+            ("cannot be written", "데이터 폴더에 쓸 수 없어서", () => Start([], Path.Combine(data, "save.db", "inside"))),
+            ("OpenGL 3.3", "这台电脑的显卡无法显示游戏", () =>
+                Start(["--lang", "zh-Hans"], other, ("MESA_GL_VERSION_OVERRIDE", "2.1"))),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            using var game = each.Start();
+            var words = WindowOf(game);
+            Thread.Sleep(Reading);
+            Assert.False(game.HasExited, $"The words of '{each.Detail}' went by themselves.");
+
+            Run($"xdotool mousemove --window {words} 20 20 click 1");
+
+            Assert.Equal(1, game.WaitForExit());
+            var printed = string.Join('\n', game.Lines);
+            Assert.Contains(each.Detail, printed);
+            Assert.Contains(each.Words, printed);
+        });
+    }
+
+    [X11Fact]
+    public void English_refusals_stay_in_the_systems_box_until_the_player_presses_a_key_in_it()
+    {
+        File.WriteAllText(Path.Combine(data, "save.db"), "");
+        (string Says, Func<ChildProcess> Start)[] cases =
+        [
+            ("Make the folder writable", () => Start(["--lang", "en"], Path.Combine(data, "save.db", "inside"))),
+            ("no scene named", () => Start(["--scene", "attic"], Path.Combine(data, "other"))),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            using var game = each.Start();
+            var box = SystemBoxOf(game);
+            Thread.Sleep(Reading);
+            Assert.False(game.HasExited, $"The words '{each.Says}' went by themselves.");
+
+            Run($"xdotool mousemove {box.X} {box.Y} key Return");
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(each.Says, string.Join('\n', game.Lines));
         });
     }
 
@@ -144,9 +195,11 @@ public sealed class RealWindowTests : IDisposable
         Directory.CreateDirectory(Path.Combine(data, "server.db"));
 
         using var game = Start([]);
+        Run($"xdotool mousemove --window {WindowOf(game)} 20 20 click 1");
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("cannot start its built-in server", Assert.Single(game.Lines));
+        Assert.Contains("cannot start its built-in server", game.Lines[0]);
+        Assert.Contains(game.Lines, line => line.StartsWith("데이터 폴더에 쓸 수 없어서", StringComparison.Ordinal));
         Assert.Equal("the copy of the last start", File.ReadAllText(copy));
     }
 

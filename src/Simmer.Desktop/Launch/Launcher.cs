@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using SDL;
 using Simmer.Game;
 using Simmer.Host;
@@ -9,20 +11,61 @@ namespace Simmer.Desktop;
 /// <summary>Puts the save, the server, the window and the sound together, plays, and takes them apart again.</summary>
 static class Launcher
 {
-    static readonly TimeSpan LastWordsShownFor = TimeSpan.FromSeconds(5);
+    /// <summary>The longest line of the system's box, which does not wrap its lines on X11.</summary>
+    const int SystemBoxLine = 64;
 
     public static void Play(LaunchOptions options)
     {
-        using var quit = new QuitSignals();
-        GlWindow.StartVideo();
-        // The log comes first, so that it hears what opening the save has to say.
+        // The log comes first, so that it hears what the display and opening the save have to say.
         using var log = new LogFile(options.DataFolder, echoesAll: options.Debug);
+        try
+        {
+            Run(options, log);
+        }
+        catch (DllNotFoundException error)
+        {
+            var detail = error.Message.Split('\n')[0];
+            var library = Regex.Match(detail, "'([^']+)'") is { Success: true } named ? named.Groups[1].Value : detail;
+            var reason = $"Simmer lacks a system library: {detail}";
+            throw Refusal.Of(TextId.LibraryMissing, options.Language, reason, library);
+        }
+    }
+
+    /// <summary>
+    /// Says why the game cannot run: on the terminal and, for someone who started it without one, in a box that stays
+    /// until the player closes it.
+    /// </summary>
+    public static void GiveUp(StartupException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        if (!VideoStarted()) return;
+        if (LastWords.SystemBoxCanSay(refusal.Message))
+        {
+            ShowSystemBox(refusal.Message);
+            return;
+        }
+
+        try
+        {
+            if (!LastWords.TryShow(refusal.Message, refusal.InEnglish)) ShowSystemBox(refusal.InEnglish);
+        }
+        catch (Exception error) when (error is DllNotFoundException or TypeInitializationException)
+        {
+            // Without the drawing library only the system's box is left, and it can say only the English words.
+            ShowSystemBox(refusal.InEnglish);
+        }
+    }
+
+    static void Run(LaunchOptions options, LogFile log)
+    {
+        using var quit = new QuitSignals();
+        StartVideo(options.Language);
         using var save = OpenSave(options);
 
         // The server and the catalogue take about as long to start as the window, so all start together.
         var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options) : null);
         var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
-        var window = new GameWindow(options.WindowSize);
+        var window = OpenWindow(options);
         window.WarmUp();
         using var speakers = Speakers.TryOpen();
         using var server = serverStart.GetAwaiter().GetResult();
@@ -55,22 +98,47 @@ static class Launcher
         new GameLoop(run, window, clock, quit) { TapLog = options.Debug ? log : null }.Run();
     }
 
-    /// <summary>
-    /// Says why the game cannot run: on the terminal and, for someone who started it without one, in a box. The box
-    /// goes by itself, so that a script is not left waiting for a click.
-    /// </summary>
-    public static unsafe void GiveUp(string reason)
+    static unsafe bool VideoStarted()
     {
-        Console.Error.WriteLine(reason);
-        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0) return;
-        if (!LastWords.SystemBoxCanSay(reason))
+        try
         {
-            LastWords.Show(reason, LastWordsShownFor);
-            return;
+            return SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0;
         }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
 
-        Task.Delay(LastWordsShownFor).ContinueWith(_ => Environment.Exit(1));
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, reason, null);
+    static unsafe void ShowSystemBox(string words)
+    {
+        var lines = words.Split('\n').SelectMany(line => LastWords.Wrap(line, part => part.Length, SystemBoxLine));
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, string.Join('\n', lines), null);
+    }
+
+    static void StartVideo(Language language)
+    {
+        try
+        {
+            GlWindow.StartVideo();
+        }
+        catch (StartupException error)
+        {
+            throw Refusal.Of(TextId.NoDisplay, language, error.Message);
+        }
+    }
+
+    static GameWindow OpenWindow(LaunchOptions options)
+    {
+        try
+        {
+            return new GameWindow(options.WindowSize);
+        }
+        catch (StartupException error)
+        {
+            throw Refusal.Of(TextId.NoOpenGl, options.Language, error.Message);
+        }
     }
 
     static SqliteSaveStore OpenSave(LaunchOptions options)
@@ -79,9 +147,11 @@ static class Launcher
         {
             return new SqliteSaveStore(options.DataFolder, backupLater: true);
         }
-        catch (DataFolderException error) when (NoRoom.Explains(error, options.DataFolder))
+        catch (DataFolderException error)
         {
-            throw NoRoom.Refusal(error.Message, options.Language);
+            if (NoRoom.Explains(error, options.DataFolder)) throw NoRoom.Refusal(error.Message, options.Language);
+            var text = error.InUse ? TextId.DataFolderInUse : TextId.DataFolderUnwritable;
+            throw Refusal.Of(text, options.Language, error.Message, options.DataFolder);
         }
     }
 
@@ -95,7 +165,11 @@ static class Launcher
         {
             var reason = $"Simmer cannot start its built-in server: {error.Message}";
             if (NoRoom.Explains(error, options.DataFolder)) throw NoRoom.Refusal(reason, options.Language);
-            throw new StartupException(reason);
+            // The store's own damage is mended as it opens, so what is left of the disk's faults is the folder's.
+            var text = error is IOException or UnauthorizedAccessException or SqliteException
+                ? TextId.DataFolderUnwritable
+                : TextId.ServerWontStart;
+            throw Refusal.Of(text, options.Language, reason, options.DataFolder);
         }
     }
 

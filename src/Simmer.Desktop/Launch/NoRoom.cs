@@ -1,6 +1,4 @@
-using System.Text.Json;
 using Microsoft.Data.Sqlite;
-using Simmer.Content;
 using Simmer.Game;
 
 namespace Simmer.Desktop;
@@ -39,25 +37,11 @@ static class NoRoom
     public static bool Explains(Exception error, string folder) => Explains(error, FreeRoom(folder));
 
     /// <summary>Writes what went wrong to the log, and gives the player's words for the box.</summary>
-    public static StartupException Refusal(string detail, Language language)
-    {
-        Log.Warning(detail);
-        return new(Words(language));
-    }
+    public static StartupException Refusal(string detail, Language language) =>
+        Desktop.Refusal.Of(TextId.DiskFull, language, detail);
 
     /// <summary>The words in the player's language, which no run has loaded yet.</summary>
-    public static string Words(Language language)
-    {
-        try
-        {
-            return LangManager.getStringBeforeRun(Catalog.Shared, language, TextId.DiskFull);
-        }
-        catch (Exception error) when (error is IOException or JsonException or KeyNotFoundException)
-        {
-            Log.Warning($"The text of a full disk cannot be read: {error.Message}");
-            return Fallback;
-        }
-    }
+    public static string Words(Language language) => Desktop.Refusal.Words(TextId.DiskFull, language, Fallback);
 
     // ENOSPC on Linux and on macOS; Windows's disk full, for a write and for a handle.
     static bool IsOutOfSpace(IOException error) =>

@@ -112,7 +112,8 @@ public sealed class SqliteSaveStore : SaveStore, IDisposable
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new DataFolderException($"Another copy of the game is using the data folder {folder}.", error);
+            throw new DataFolderException(
+                $"Another copy of the game is using the data folder {folder}.", error, inUse: true);
         }
     }
 

@@ -164,12 +164,18 @@ public static partial class TextId
     public const int SaveUnwritable = 407012;
     public const int SaveMissingCopyLost = 407013;
     public const int DiskFull = 407014;
+    public const int DataFolderUnwritable = 407015;
+    public const int DataFolderInUse = 407016;
+    public const int NoOpenGl = 407017;
+    public const int NoDisplay = 407018;
     public const int SaveMissingRestored = 407019;
 
     // Notices about the server's store
     public const int ServerStoreRestored = 407020;
     public const int ServerStoreLost = 407021;
     public const int ServerStoreMissing = 407022;
+    public const int ServerWontStart = 407023;
+    public const int LibraryMissing = 407024;
 
     // Prize wheel
     public const int WheelSpin = 3001;
