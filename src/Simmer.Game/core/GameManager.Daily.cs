@@ -3,7 +3,7 @@ namespace Simmer.Game;
 // The bookkeeping of the sign-in, the tasks and their rewards.
 public static partial class GameManager
 {
-    const int DaysPerSignCycle = 7;
+    public const int DaysPerSignCycle = 7;
 
     /// <summary>The cycle that repeats once the regular ones are used up.</summary>
     const int RepeatSignCycle = 999;
@@ -24,7 +24,9 @@ public static partial class GameManager
         var (cycle, days) = (km.signData[0], km.signData[1]);
         if (days >= DaysPerSignCycle)
         {
-            if (cycle > 0) cycle++;
+            // The repeat follows the last regular cycle at once: a cycle without rows is never saved, since one would be
+            // read as a cycle beyond them.
+            if (cycle > 0) cycle = keys.Contains(cycle + 1) ? cycle + 1 : -keys[^2];
             days = 0;
             km.signData = [cycle, days];
         }

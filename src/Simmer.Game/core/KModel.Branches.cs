@@ -66,13 +66,9 @@ public sealed partial class KModel
         return 1;
     }
 
-    // A count beyond the last branch still says that every branch was bought, so it stands for the last; only one that
-    // owns not even the first cannot be read.
-    static int BranchCount()
-    {
-        var count = Int(_shopCnt, missing: 1);
-        return count > LastBranch ? InRange(_shopCnt, count, 1, LastBranch) : Branch(_shopCnt);
-    }
+    // A count beyond the last branch still says that every branch was bought, however large it is or however it is
+    // stored, so it stands for the last; and every player owns the first.
+    static int BranchCount() => Saved.GetInt(_shopCnt, 1, 1, LastBranch);
 
     void InitBranchKeys()
     {

@@ -11,6 +11,7 @@ public sealed partial class KModel
     const string _staffUnlockVideoCnt = "_staffUnlockVideoCnt";
     const string _specialmanVideoIndex = "_specialmanVideoIndex";
     const int NotUnlocked = -1;
+    const int Hired = 1;
 
     static int TopStation => Global.StaffStations.Select(row => row[0]).DefaultIfEmpty().Max();
 
@@ -19,7 +20,7 @@ public sealed partial class KModel
     /// <summary>The ids on duty.</summary>
     public List<int> staffBattleId
     {
-        get => WithoutUnknownStaff(Saved.GetRecord<List<int>>(_staffBattleId) ?? []);
+        get => OnDutyOnce(Saved.GetRecord<List<int>>(_staffBattleId) ?? []);
         set => Saved.SetRecord(_staffBattleId, value);
     }
 
@@ -44,8 +45,18 @@ public sealed partial class KModel
     public int getSpecialManLvById(int staffId)
     {
         var key = _specialmanlv + staffId;
-        var level = Int(key, NotUnlocked);
-        return xls.staffData.getItem(staffId) is { } staff ? InRange(key, level, NotUnlocked, staff.profit.Count) : level;
+        if (xls.staffData.getItem(staffId) is not { } staff) return Int(key, NotUnlocked);
+
+        // Only the hired are put on duty, and the kitchen pays them by their level, so one on duty is hired whatever
+        // the save holds; he is not taken from the player.
+        var lowest = staffBattleId.Contains(staffId) ? Hired : NotUnlocked;
+        if (lowest == Hired && !Saved.Has(key))
+        {
+            Log.Warning($"The saved value \"{key}\" is missing for one on duty; it is taken as {Hired}.");
+            Saved.Set(key, Hired);
+        }
+
+        return Saved.GetInt(key, lowest, lowest, staff.profit.Count);
     }
 
     public int setSpecialManLvById(int staffId, int level)
@@ -66,15 +77,14 @@ public sealed partial class KModel
 
     public void addUnlockYingPinIndex(int branch) => Add(_specialmanVideoIndex, 1);
 
-    // Someone whom the tables do not know could never come to work, and would hold a station for good.
-    List<int> WithoutUnknownStaff(List<int> onDuty)
+    // Someone whom the tables do not know could never come to work, and would hold a station for good; one who is
+    // listed twice works once, and would hold two.
+    List<int> OnDutyOnce(List<int> onDuty)
     {
-        var unknown = onDuty.FindAll(id => xls.staffData.getItem(id) == null);
-        if (unknown.Count == 0) return onDuty;
-        Log.Warning($"The saved value \"{_staffBattleId}\" names staff who do not exist ({string.Join(", ", unknown)}); "
-            + "they are taken off duty.");
-        onDuty.RemoveAll(unknown.Contains);
-        staffBattleId = onDuty;
-        return onDuty;
+        List<int> once = [.. onDuty.Distinct().Where(id => xls.staffData.getItem(id) != null)];
+        if (once.Count == onDuty.Count) return onDuty;
+        Saved.KeepBeyond(_staffBattleId, $"= {Saved.Values[_staffBattleId]} names staff who do not exist or names "
+            + $"someone twice; it is taken as {Json.Write(once)}");
+        return staffBattleId = once;
     }
 }

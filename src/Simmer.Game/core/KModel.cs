@@ -31,7 +31,7 @@ public sealed partial class KModel
 
     public BigInteger gold
     {
-        get => NotBelowZero(Saved.GetNumber<BigInteger>(_gold) ?? 0);
+        get => NotBelowZero(SavedGold() ?? 0);
         set => Saved.Set(_gold, value.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -83,7 +83,8 @@ public sealed partial class KModel
     /// <summary>{cycle, days signed in it}.</summary>
     public List<int> signData
     {
-        get => WithDaysFromNone(Saved.GetRecord<List<int>>(_signData, pair => pair.Count == 2) ?? [1, 0]);
+        get => WithinSignRows(Saved.GetRecord<List<double>>(_signData, pair => pair is [var cycle, var days]
+            && IsWhole(cycle) && IsWhole(days)) ?? [1, 0]);
         set => Saved.SetRecord(_signData, value);
     }
 
@@ -138,34 +139,47 @@ public sealed partial class KModel
 
     static int Int(string key, int missing = 0) => Saved.GetInt(key, missing);
 
-    /// <summary>A number of things, which play never takes below none, nor above the most that it can reach.</summary>
-    static int Count(string key, int missing = 0, int most = int.MaxValue) => InRange(key, Int(key, missing), 0, most);
-
     // A number that play could never have reached still says something of what the player has, so it is not set
-    // aside but taken as the nearest one that play can reach, and saved so; the log keeps what the save held.
-    static int InRange(string key, int value, int lowest, int highest)
-    {
-        var ranged = Math.Clamp(value, lowest, Math.Max(highest, lowest));
-        if (ranged == value) return value;
-        Log.Warning($"The saved value \"{key}\" = {value} is beyond what play can reach; it is taken as {ranged}.");
-        Saved.Set(key, ranged);
-        return ranged;
-    }
+    // aside but taken as the nearest one that play can reach, and saved so, the old one kept beside it.
+    /// <summary>A number of things, which play never takes below none, nor above the most that it can reach.</summary>
+    static int Count(string key, int missing = 0, int most = int.MaxValue) => Saved.GetInt(key, missing, 0, most);
+
+    static bool IsWhole(double number) => double.IsFinite(number) && Math.Truncate(number) == number;
 
     // Signing in is what adds a day, and it is offered on the day after those signed, so from fewer than none no day
-    // would ever come due again.
-    List<int> WithDaysFromNone(List<int> sign)
+    // would ever come due again; a full week, which moves on to the next cycle, is the most.
+    List<int> WithinSignRows(List<double> sign)
     {
-        if (sign[1] >= 0) return sign;
-        Log.Warning($"The saved value \"{_signData}\" has {sign[1]} days signed; it is taken as none.");
-        return signData = [sign[0], 0];
+        var (cycle, days) = (SignCycle(sign[0]), (int)Math.Clamp(sign[1], 0, GameManager.DaysPerSignCycle));
+        if (cycle == sign[0] && days == sign[1]) return [cycle, days];
+        Saved.KeepBeyond(_signData, $"= {Saved.Values[_signData]} is beyond what play can reach; "
+            + $"it is taken as [{cycle},{days}]");
+        return signData = [cycle, days];
     }
+
+    // A cycle is one of the sign-in table's groups of rows, or, while the last group repeats, the last regular cycle
+    // negated. One that has no rows would be taken for the end of them all, so it is taken as the nearest cycle below
+    // it that has rows, or the first.
+    static int SignCycle(double cycle)
+    {
+        var cycles = xls.signinData.GetSearchKeyValues();
+        if (cycle < 0) return cycle >= int.MinValue ? (int)cycle : -cycles[^2];
+        return cycles.Where(key => key <= cycle).DefaultIfEmpty(cycles.Min()).Max();
+    }
+
+    // Gold is saved as text, for its size; a whole number saved as a number says just as much.
+    static BigInteger? SavedGold() => Saved.Values.GetValueOrDefault(_gold) switch
+    {
+        long whole => whole,
+        double real when IsWhole(real) => new BigInteger(real),
+        _ => Saved.GetNumber<BigInteger>(_gold),
+    };
 
     // Gold is never spent beyond what there is.
     static BigInteger NotBelowZero(BigInteger gold)
     {
         if (gold >= 0) return gold;
-        Log.Warning($"The saved value \"{_gold}\" = {gold} is beyond what play can reach; it is taken as 0.");
+        Saved.KeepBeyond(_gold, $"= {gold} is beyond what play can reach; it is taken as 0");
         Saved.Set(_gold, "0");
         return 0;
     }

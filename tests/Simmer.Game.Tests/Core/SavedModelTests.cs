@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Simmer.Game.Tests;
 
 public class SavedModelTests
@@ -29,12 +31,16 @@ public class SavedModelTests
     [InlineData("_curShopID", "-1", 1)]
     [InlineData("_curShopID", "two", 1)]
     [InlineData("_shopCnt", "99", 6)]
+    [InlineData("_shopCnt", "9999999999", 6)]
+    [InlineData("_shopCnt", "1e308", 6)]
+    [InlineData("_shopCnt", "7.0", 6)]
     [InlineData("_shopCnt", "0", 1)]
     [InlineData("_staffBattleId", "[1001,77]", 1)]
+    [InlineData("_staffBattleId", "[1001,1001]", 1)]
     public void A_save_naming_a_branch_or_staff_that_does_not_exist_opens_a_kitchen_that_earns_every_time(
         string key, string value, int owned)
     {
-        var bad = long.TryParse(value, out var number) ? Saves.Key(key, number) : Saves.Key(key, value);
+        var bad = Holding(key, Stored(value));
         var warnings = new List<string>();
         void Note(LogEntry entry) => warnings.Add(entry.Message);
         Log.Written += Note;
@@ -63,6 +69,22 @@ public class SavedModelTests
         }
     }
 
+    [Theory]
+    [InlineData("9999999999")]
+    [InlineData("1e308")]
+    [InlineData("7.0")]
+    public void A_branch_count_beyond_the_last_branch_keeps_every_branch_whatever_its_size(string count)
+    {
+        var stored = Stored(count);
+        using var game = Play.From(Saves.MidGame + Saves.Visiting(4) + Holding("_shopCnt", stored));
+
+        game.Restart();
+
+        Assert.Equal((4, 6, 6), (GameManager.curShopId, GameManager.ownShopCnt, Model.shopCnt));
+        Assert.Equal(stored, Save.Data.Values["beyond:_shopCnt"]);
+        Assert.False(Save.Data.Has("beyond:_shopCnt:2"));
+    }
+
     static readonly Dictionary<string, Func<object>> Reads = new()
     {
         [$"specialmanlv_{Bori}"] = () => Model.getSpecialManLvById(Bori),
@@ -81,25 +103,36 @@ public class SavedModelTests
     [InlineData("specialmanlv_1001", "11", "10")]
     [InlineData("specialmanlv_1001", "9999", "10")]
     [InlineData("specialmanlv_1001", "-7", "-1")]
+    [InlineData("specialmanlv_1001", "9999999999", "10")]
+    [InlineData("specialmanlv_1001", "1e308", "10")]
     [InlineData("specialmanstation_", "100", "6")]
+    [InlineData("specialmanstation_", "7.0", "6")]
     [InlineData("_staffVideoCnt", "9999", "4")]
     [InlineData("_staffVideoCnt", "-3", "0")]
+    [InlineData("_staffVideoCnt", "-9999999999", "0")]
     [InlineData("_gold", "\"-5000\"", "0")]
+    [InlineData("_gold", "-5000", "0")]
+    [InlineData("_gold", "-1e20", "0")]
     [InlineData("_aixin", "-20", "0")]
     [InlineData("_kitchen_starLv", "99", "25")]
     [InlineData("_kitchen_starLv", "-1", "0")]
+    [InlineData("_kitchen_starLv", "1e308", "25")]
     [InlineData("_kitchen_starexp", "-50", "0")]
     [InlineData("_kitchen_starexp_dayMax", "99999", "250")]
+    [InlineData("_kitchen_starexp_dayMax", "9999999999", "250")]
     [InlineData("_curr_linggan_exp", "-10", "0")]
     [InlineData("_signData", "[2,-3]", "[2,0]")]
+    [InlineData("_signData", "[99,0]", "[2,0]")]
+    [InlineData("_signData", "[0,3]", "[1,3]")]
+    [InlineData("_signData", "[1,9999999999]", "[1,7]")]
+    [InlineData("_signData", "[1e308,-1]", "[999,0]")]
     public void A_saved_number_that_play_cannot_reach_is_read_and_kept_as_the_nearest_it_can(
         string key, string saved, string read)
     {
-        // Gold is saved as text, which the quotes ask for.
-        var bad = long.TryParse(saved, out var number) ? Saves.Key(key, number) : Saves.Key(key, saved.Trim('"'));
+        var stored = Stored(saved);
         // Left today, so that the start is no new day, which would renew the day's allowance anyway.
         var today = Saves.Key("today", $"{new VirtualClock().Now:d}");
-        using var game = Play.From(Saves.MidGame + today + StaffSaves.Team((Bori, 1)) + bad);
+        using var game = Play.From(Saves.MidGame + today + StaffSaves.Team((Bori, 1)) + Holding(key, stored));
 
         game.OpenStaffPanel();
         Assert.Equal(xls.staffData.getItems().Count(StaffRows.IsChef), Rows().Count());
@@ -108,8 +141,49 @@ public class SavedModelTests
 
         Assert.Equal(read, Reads[key]().ToString());
         Assert.Equal(read, Save.Data.Values[key].ToString());
+        Assert.Equal(stored, Save.Data.Values[SaveTable.BeyondPrefix + key]);
+
+        game.Restart();
+        Assert.Equal(read, Reads[key]().ToString());
+        Assert.Equal(stored, Save.Data.Values[SaveTable.BeyondPrefix + key]);
 
         IEnumerable<StaffItem> Rows() => game.Find<StaffPanel>().Entity.GetAll<StaffItem>();
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-7")]
+    [InlineData("abc")]
+    [InlineData("1e308")]
+    public void An_on_duty_cook_whose_saved_level_play_cannot_use_works_and_earns_on_every_sale(string level)
+    {
+        var (key, stored) = ($"specialmanlv_{Bori}", Stored(level));
+        // Listed twice, and beside someone whom the tables do not know.
+        var onDuty = Saves.Key("_staffBattleId", $"[{Bori},9999,{Bori}]");
+        using var game = Play.From(Saves.Fresh + StaffSaves.Team((Bori, 1)) + Holding(key, stored) + onDuty);
+        var counters = Scene.FindAll<Desk>().FindAll(desk => desk.type == Desk.Counter);
+        var (gold, sold, his) = (game.Gold, Model.curr_food_num, 0);
+        List<Desk> holdingHis = [];
+        List<BigInteger> sales = [];
+        game.Stepped += NoteSales;
+
+        game.Wait(60);
+
+        Assert.True(his >= 3, $"{his} of his dishes sold");
+        Assert.All(sales, earned => Assert.True(earned > 0));
+        var top = xls.staffData.getItem(Bori)!.profit.Count;
+        Assert.Equal(stored is double ? top : 1, Model.getSpecialManLvById(Bori));
+        Assert.Equal(Model.getSpecialManLvById(Bori), game.Find($"spe_{Bori}").Get<Man>()!.spe_lv);
+        Assert.Equal([Bori], Model.staffBattleId);
+        Assert.Equal(stored, Save.Data.Values.Single(kept => kept.Key.EndsWith(":" + key)).Value);
+
+        void NoteSales()
+        {
+            if (Model.curr_food_num != sold) sales.Add(game.Gold - gold);
+            his += holdingHis.Count(desk => desk.isEmpty);
+            holdingHis = counters.FindAll(desk => !desk.isEmpty && desk.spe_id == Bori);
+            (gold, sold) = (game.Gold, Model.curr_food_num);
+        }
     }
 
     [Fact]
@@ -186,4 +260,17 @@ public class SavedModelTests
 
         Assert.Equal([.. cycles, 999], weeks);
     }
+
+    // As a player's save may hold a value: a whole number, a real, or a text, which quotes ask for.
+    static object Stored(string value) =>
+        long.TryParse(value, CultureInfo.InvariantCulture, out var whole) ? whole
+        : double.TryParse(value, CultureInfo.InvariantCulture, out var real) ? real
+        : value.Trim('"');
+
+    static Action<SaveTable> Holding(string key, object stored) => save =>
+    {
+        if (stored is long whole) save.Set(key, whole);
+        else if (stored is double real) save.Set(key, real);
+        else save.Set(key, (string)stored);
+    };
 }
