@@ -135,12 +135,8 @@ public sealed class RealWindowTests : IDisposable
         {
             using var game = each.Start();
             var words = WindowOf(game);
-            Thread.Sleep(Reading);
-            Assert.False(game.HasExited, $"The words of '{each.Detail}' went by themselves.");
+            StayUntilClosed(game, each.Detail, $"xdotool mousemove --window {words} 20 20 click 1");
 
-            Run($"xdotool mousemove --window {words} 20 20 click 1");
-
-            Assert.Equal(1, game.WaitForExit());
             var printed = string.Join('\n', game.Lines);
             Assert.Contains(each.Detail, printed);
             Assert.Contains(each.Words, printed);
@@ -161,14 +157,21 @@ public sealed class RealWindowTests : IDisposable
         {
             using var game = each.Start();
             var box = SystemBoxOf(game);
-            Thread.Sleep(Reading);
-            Assert.False(game.HasExited, $"The words '{each.Says}' went by themselves.");
+            StayUntilClosed(game, each.Says, $"xdotool mousemove {box.X} {box.Y} key Return");
 
-            Run($"xdotool mousemove {box.X} {box.Y} key Return");
-
-            Assert.Equal(1, game.WaitForExit());
             Assert.Contains(each.Says, string.Join('\n', game.Lines));
         });
+    }
+
+    /// <summary>Checks that the words are still there after a while, and go when the player closes them.</summary>
+    static void StayUntilClosed(ChildProcess game, string words, string close)
+    {
+        Thread.Sleep(Reading);
+        Assert.False(game.HasExited, $"The words '{words}' went by themselves.");
+
+        Run(close);
+
+        Assert.Equal(1, game.WaitForExit());
     }
 
     [X11Fact]
