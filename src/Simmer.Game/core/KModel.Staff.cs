@@ -15,7 +15,10 @@ public sealed partial class KModel
 
     static int TopStation => Global.StaffStations.Select(row => row[0]).DefaultIfEmpty().Max();
 
-    static int MostVideosForAStation => Global.StaffStations.Select(row => row[1]).DefaultIfEmpty().Max();
+    /// <summary>The videos of the first station beyond those held that videos earn; 0 when there is none.</summary>
+    /// <remarks>The free stations before it come with the staff panel, so they need no videos of their own.</remarks>
+    static int VideosForStationAfter(int stations) =>
+        Global.StaffStations.Where(row => row[0] > stations && row[1] > 0).Select(row => row[1]).FirstOrDefault();
 
     /// <summary>The ids on duty.</summary>
     public List<int> staffBattleId
@@ -33,10 +36,13 @@ public sealed partial class KModel
     /// <summary>The number of duty stations; no more than the station table has.</summary>
     public int staffStation { get => Count(_staffStation, most: TopStation); set => Saved.Set(_staffStation, value); }
 
-    /// <summary>The videos watched towards the next station, which is gained on the last video it needs.</summary>
+    /// <summary>
+    /// The videos watched towards the next station, which is gained on the last video it needs, so at most one short
+    /// of what that station needs: more would show as more than it asks for.
+    /// </summary>
     public int staffVideoCnt
     {
-        get => Count(_staffVideoCnt, most: MostVideosForAStation - 1);
+        get => Count(_staffVideoCnt, most: VideosForStationAfter(staffStation) - 1);
         set => Saved.Set(_staffVideoCnt, value);
     }
 

@@ -107,7 +107,7 @@ public class SavedModelTests
     [InlineData("specialmanlv_1001", "1e308", "10")]
     [InlineData("specialmanstation_", "100", "6")]
     [InlineData("specialmanstation_", "7.0", "6")]
-    [InlineData("_staffVideoCnt", "9999", "4")]
+    [InlineData("_staffVideoCnt", "9999", "0")]
     [InlineData("_staffVideoCnt", "-3", "0")]
     [InlineData("_staffVideoCnt", "-9999999999", "0")]
     [InlineData("_gold", "\"-5000\"", "0")]

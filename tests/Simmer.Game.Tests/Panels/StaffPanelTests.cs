@@ -124,6 +124,20 @@ public class StaffPanelTests
     }
 
     [Fact]
+    public void Videos_saved_beyond_what_the_next_station_needs_count_as_one_short_of_it()
+    {
+        // Four stations held; the fifth takes three videos.
+        using var game = Play.From(FourHired + OnDuty(Bori, Marco) + Stations(4) + Saves.Key("_staffVideoCnt", 9));
+        game.OpenStaffPanel();
+        Assert.Equal("추가 2/3", game.TextOf("btnExtend"));
+        Assert.Equal(9L, Save.Data.Values[SaveTable.BeyondPrefix + "_staffVideoCnt"]);
+
+        game.WatchVideoOf("btnExtend", thenWait: 0.5);
+
+        Assert.Equal((5, 0), (GameManager.kc.getStaffStation(), GameManager.kc.getStaffVideoCnt()));
+    }
+
+    [Fact]
     public void After_the_last_station_no_video_is_offered()
     {
         using var game = Play.From(FourHired + OnDuty(Bori, Marco));
