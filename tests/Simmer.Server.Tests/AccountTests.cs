@@ -149,16 +149,11 @@ public class AccountTests
             if (System.IO.Path.GetDirectoryName(file) == data.Path) flushed.Enqueue((file, File.Exists(data.File)));
         }
 
-        Database.Flushed += Record;
-        try
+        WhileFlushing(Record, () =>
         {
             using var server = BuiltInServer.Start(data.Path);
             Assert.True(server.Damage?.Restored);
-        }
-        finally
-        {
-            Database.Flushed -= Record;
-        }
+        });
 
         Assert.Contains((data.File + ".new", false), flushed);
     }
@@ -200,15 +195,7 @@ public class AccountTests
             if (file == data.File + ".new") Directory.CreateDirectory(data.File);
         }
 
-        Database.Flushed += TakeTheName;
-        try
-        {
-            Assert.ThrowsAny<IOException>(() => BuiltInServer.Start(data.Path));
-        }
-        finally
-        {
-            Database.Flushed -= TakeTheName;
-        }
+        WhileFlushing(TakeTheName, () => Assert.ThrowsAny<IOException>(() => BuiltInServer.Start(data.Path)));
 
         Assert.Empty(Directory.GetFiles(data.Path, "*.new*"));
         Directory.Delete(data.File);
@@ -272,5 +259,19 @@ public class AccountTests
     {
         using var server = BuiltInServer.Start(data.Path);
         return await Client.LoggedIn(server, diamonds: 30);
+    }
+
+    /// <summary>Runs the steps with a handler of every file that the store puts through to the disk.</summary>
+    static void WhileFlushing(Action<string> onFlush, Action steps)
+    {
+        Database.Flushed += onFlush;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            Database.Flushed -= onFlush;
+        }
     }
 }
