@@ -3,6 +3,16 @@ namespace Simmer.Server;
 /// <summary>Puts the three hosts' paths together into one web application.</summary>
 static class ServerApp
 {
+    /// <summary>The request header that names a credit, so that the credit is applied once however often it comes.</summary>
+    public const string IdempotencyKey = "Idempotency-Key";
+
+    /// <summary>
+    /// The answer header by which the server says that it applies each key once. Only to a server that says so may a
+    /// client send again a credit that went unanswered.
+    /// </summary>
+    public const string KeysHonoured = "Idempotency-Keys";
+
+
     /// <summary>An empty builder starts fastest, reads no stray settings and logs nothing.</summary>
     public static WebApplicationBuilder CreateBuilder(string urls)
     {
@@ -16,6 +26,11 @@ static class ServerApp
     public static WebApplication Build(WebApplicationBuilder builder, Database database, bool adoptsAccounts)
     {
         var app = builder.Build();
+        app.Use((http, next) =>
+        {
+            http.Response.Headers[KeysHonoured] = "honoured";
+            return next(http);
+        });
         var accounts = new Accounts(database);
         var wallets = new Wallets(database);
         new RegistrationApi(accounts, wallets).Map(app);

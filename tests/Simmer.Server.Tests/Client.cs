@@ -23,13 +23,25 @@ sealed class Client(string url) : IDisposable
         return client;
     }
 
-    public async Task<JsonNode> Post(string path, object body)
+    /// <summary>Whether the last answer said that the server applies each key once.</summary>
+    public bool SaidItHonoursKeys { get; private set; }
+
+    public async Task<JsonNode> Post(string path, object body, string? key = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, Url + path);
         request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body));
         if (Session != null) request.Headers.Add("beegosessionID", Session);
+        if (key != null) request.Headers.TryAddWithoutValidation("Idempotency-Key", key);
         using var answer = await http.SendAsync(request);
+        SaidItHonoursKeys = answer.Headers.TryGetValues("Idempotency-Keys", out var said) && said.Single() == "honoured";
         return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
+    }
+
+    /// <summary>Credits the diamonds under the key; the balance, or null with the code of a refusal.</summary>
+    public async Task<(int Code, int? Balance)> Credit(int diamonds, string key)
+    {
+        var answer = await Post("/api/AddRtDimond", new { AddCoinNum = $"{diamonds}" }, key);
+        return ((int)answer["code"]!, (int?)answer["coin_balance"]);
     }
 
     public Task<string> Get(string path) => http.GetStringAsync(Url + path);

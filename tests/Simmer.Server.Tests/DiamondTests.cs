@@ -38,6 +38,51 @@ public class DiamondTests
     }
 
     [Fact]
+    public async Task A_credit_s_key_is_applied_once_with_its_credit_for_as_long_as_the_store_lasts()
+    {
+        using var data = new DataFolder();
+        Client client;
+        using (var server = BuiltInServer.Start(data.Path))
+        {
+            client = await Client.LoggedIn(server, diamonds: 100);
+            using var other = await Client.LoggedIn(server, diamonds: 50, device: "device-b");
+
+            // A key that could not be kept takes its credit with it, so that the credit's next try still counts.
+            server.Fail("INSERT INTO credits");
+            Assert.Equal((9, null), await client.Credit(5, "first"));
+            server.Heal();
+            Assert.Equal((0, 105), await client.Credit(5, "first"));
+            Assert.True(client.SaidItHonoursKeys);
+
+            var tries = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => client.Credit(5, "second")));
+            Assert.All(tries, answer => Assert.Equal(0, answer.Code));
+            Assert.Equal(110, await client.Balance());
+            Assert.Equal((0, 55), await other.Credit(5, "second"));
+            Assert.Equal((5, null), await client.Credit(2147483600, "too-many"));
+            Assert.Equal((0, 210), await client.Credit(100, "too-many"));
+        }
+
+        using var restarted = BuiltInServer.Start(data.Path);
+        using var again = client;
+        again.Url = restarted.Url;
+        Assert.Equal((0, 210), await again.Credit(5, "first"));
+        Assert.Equal((0, 215), await again.Credit(5, "third"));
+    }
+
+    [Theory]
+    [InlineData("k", 129)]
+    [InlineData("with space", 1)]
+    public async Task A_key_that_cannot_name_a_credit_is_refused_and_changes_nothing(string part, int times)
+    {
+        using var server = BuiltInServer.Start(null);
+        using var client = await Client.LoggedIn(server, diamonds: 100);
+
+        Assert.Equal(1, (await client.Credit(5, string.Concat(Enumerable.Repeat(part, times)))).Code);
+        Assert.Equal(100, await client.Balance());
+        Assert.True(client.SaidItHonoursKeys);
+    }
+
+    [Fact]
     public async Task Concurrent_debits_never_overdraw_nor_touch_another_account()
     {
         using var server = BuiltInServer.Start(null);

@@ -157,6 +157,7 @@ public sealed partial class HttpManager
         client.session = answer.beegosessionID;
         isLoginSucc = true;
         Eee.off(WXEVENT.WxAuthSucc, startFindAccount);
+        SendUnansweredCredits();
     }
 
     void AccountFound(FindAccountResultInfo answer)

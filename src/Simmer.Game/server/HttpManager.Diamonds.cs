@@ -10,32 +10,100 @@ public sealed partial class HttpManager
 
     readonly DiamondHolds holds = new();
 
+    /// <summary>The keys of the credits whose request is on its way, which a second try must not overtake.</summary>
+    readonly HashSet<string> creditsUnderWay = [];
+
+    /// <summary>The log has said that a credit may be lost; once a run is enough.</summary>
+    bool lossNoted;
+
     /// <summary>The diamonds that are spent, or may be, but that the balance does not show as gone yet.</summary>
     public long heldDiamond => holds.Total;
 
     /// <summary>
-    /// A credit that never left, or that the server could not store, is made up after the next good balance. One that
-    /// went unanswered is not: the server may have paid it.
+    /// Gives diamonds. The credit is kept in the save in this step, beside the reward that it pays, and leaves only
+    /// once the step lasts: a game killed at any moment keeps both or neither, and the server never pays a reward
+    /// that the save has forgotten. It is kept until the server has answered it in its own form.
     /// </summary>
     public void AddRtDimond(int num)
     {
         if (!GameManager.isTixian) return;
-        var request = new AddDiamondInfo { AddCoinNum = num.ToString(CultureInfo.InvariantCulture) };
-        Ask<GetDiamondInfoResult>(server_game + url_AddRtDimond, request, (answer, _) =>
-        {
-            if (answer.code != ServerAnswer.Success)
-            {
-                if (answer.code == StorageFailed) KeepForLater();
-                ShowTip(LangManager.getStringById(TextId.DiamondsNotAdded));
-                return;
-            }
+        var credit = new DiamondCredit(Guid.NewGuid().ToString("N"), num);
+        GameManager.km.unansweredCredits = [.. GameManager.km.unansweredCredits, credit];
+        World.AfterCommit(() => SendCredit(credit));
+    }
 
-            GameManager.km.addTodayDiamond(num);
+    /// <summary>
+    /// Sends again, with their own keys, the credits that were not answered, to a server that applies each key once.
+    /// To any other, one that may have been paid is not sent again, since it could be paid twice.
+    /// </summary>
+    void SendUnansweredCredits()
+    {
+        if (!GameManager.isTixian || GameManager.km == null) return;
+        var credits = GameManager.km.unansweredCredits;
+        if (credits.Count == 0) return;
+        if (HonoursKeys)
+        {
+            foreach (var credit in credits) SendCredit(credit);
+            return;
+        }
+
+        foreach (var credit in credits.Where(credit => !creditsUnderWay.Contains(credit.key)))
+        {
+            Forget(credit);
+            NoteMayBeLost(credit);
+        }
+    }
+
+    bool HonoursKeys => client.HonoursKeys(server_game + url_AddRtDimond);
+
+    void SendCredit(DiamondCredit credit)
+    {
+        if (!creditsUnderWay.Add(credit.key)) return;
+        var request = new AddDiamondInfo { AddCoinNum = credit.num.ToString(CultureInfo.InvariantCulture) };
+        var unsent = false;
+        client.Post(server_game + url_AddRtDimond, request, text =>
+        {
+            creditsUnderWay.Remove(credit.key);
+            if (ServerAnswer.CodeOf(text) is { } code) Answered(credit, code);
+            else Unanswered(credit, unsent);
+        }, unsent: () => unsent = true, key: credit.key);
+    }
+
+    void Answered(DiamondCredit credit, int code)
+    {
+        if (code == ServerAnswer.Success)
+        {
+            Forget(credit);
+            GameManager.km.addTodayDiamond(credit.num);
             Eee.Invoke(UIEvent.show_diamond_fly);
             GetRtDimond();
-        }, unsent: KeepForLater);
+            return;
+        }
 
-        void KeepForLater() => GameManager.km.unpaidDiamonds += num;
+        // A disk that failed the server kept nothing of the credit, so it is as good as unsent.
+        if (code != StorageFailed || !HonoursKeys) Forget(credit);
+        if (code == StorageFailed && !HonoursKeys) GameManager.km.unpaidDiamonds += credit.num;
+        ShowTip(LangManager.getStringById(TextId.DiamondsNotAdded));
+    }
+
+    // A credit to a server that applies each key once stays in the save, to go again after the next good balance.
+    void Unanswered(DiamondCredit credit, bool unsent)
+    {
+        if (HonoursKeys) return;
+        Forget(credit);
+        if (unsent) GameManager.km.unpaidDiamonds += credit.num;
+        else NoteMayBeLost(credit);
+    }
+
+    void Forget(DiamondCredit credit) =>
+        GameManager.km.unansweredCredits = [.. GameManager.km.unansweredCredits.Where(kept => kept.key != credit.key)];
+
+    void NoteMayBeLost(DiamondCredit credit)
+    {
+        if (lossNoted) return;
+        lossNoted = true;
+        Log.Warning($"A credit of {credit.num} diamonds had no answer, and the server does not say that it applies a "
+            + "credit once, so it is not sent again and may be lost.");
     }
 
     /// <summary>
@@ -68,7 +136,9 @@ public sealed partial class HttpManager
             }
 
             Eee.Invoke(UIEvent.diamond_changed);
-            if (answer.coin_balance >= 0) AddUnpaidDiamonds();
+            if (answer.coin_balance is not >= 0) return;
+            SendUnansweredCredits();
+            AddUnpaidDiamonds();
         });
     }
 

@@ -8,6 +8,8 @@ namespace Simmer.Game;
 public sealed class HttpTransport
 {
     const string SessionHeader = "beegosessionID";
+    const string KeyHeader = "Idempotency-Key";
+    const string KeysHonouredHeader = "Idempotency-Keys";
     const int MaxAnswerBytes = 64 * 1024;
     const string NotTheServers = "what came is not its answer, but a gateway's or a network's page, say";
 
@@ -18,6 +20,9 @@ public sealed class HttpTransport
 
     /// <summary>The hosts whose last answer did not come, or was not theirs.</summary>
     readonly HashSet<string> silentHosts = [];
+
+    /// <summary>The hosts whose last answer of their own said that they apply each request's key once.</summary>
+    readonly HashSet<string> keyedHosts = [];
 
     /// <summary>The id that every request carries once login has succeeded.</summary>
     public string? session;
@@ -32,21 +37,27 @@ public sealed class HttpTransport
 
     /// <summary>Posts the record, or an empty body; the handler gets the answer's text, or null without one.</summary>
     /// <param name="unsent">Runs when no connection was made, so the server has certainly done nothing.</param>
-    public void Post(string url, object? record, Action<string?> done, Action? unsent = null)
+    /// <param name="key">Names the request, so that a server that honours keys applies it once however often it comes.</param>
+    public void Post(string url, object? record, Action<string?> done, Action? unsent = null, string? key = null)
     {
         var body = new StringContent(record == null ? "" : Json.Write(record), Encoding.UTF8);
-        Send(HttpMethod.Post, url, body, done, unsent);
+        Send(HttpMethod.Post, url, body, done, unsent, key);
     }
+
+    /// <summary>Whether the host's last answer in its own form said that it applies each key once.</summary>
+    public bool HonoursKeys(string url) => keyedHosts.Contains(Host(url));
 
     /// <summary>Fetches a file, which is the host's answer in whatever form it comes.</summary>
     public void Get(string url, Action<string?> done) => Send(HttpMethod.Get, url, null, done);
 
-    void Send(HttpMethod method, string url, HttpContent? body, Action<string?> done, Action? unsent = null) =>
-        MainThread.When(Exchange(method, url, body), result =>
+    void Send(
+        HttpMethod method, string url, HttpContent? body, Action<string?> done, Action? unsent = null,
+        string? key = null) =>
+        MainThread.When(Exchange(method, url, body, key), result =>
         {
             if (result.Fault != null) Log.Exception(result.Fault);
             else if (Silence(method, result.Text, result.Failure) is { } failure) NoteSilence(url, failure);
-            else if (method == HttpMethod.Post) NoteAnswer(url);
+            else if (method == HttpMethod.Post) NoteAnswer(url, result.HonoursKeys);
             if (result.IsUnsent) unsent?.Invoke();
             done(result.Text);
         });
@@ -65,39 +76,46 @@ public sealed class HttpTransport
         else IDebug.Log("No answer from", url);
     }
 
-    void NoteAnswer(string url)
+    void NoteAnswer(string url, bool honoursKeys)
     {
         if (silentHosts.Remove(Host(url))) Log.Info($"{Host(url)} answers again.");
+        if (honoursKeys) keyedHosts.Add(Host(url));
+        else keyedHosts.Remove(Host(url));
     }
 
     static string Host(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.GetLeftPart(UriPartial.Authority) : url;
 
     // Whatever goes wrong, the handler hears of it: a flow that waited for ever would never be tried again.
-    async Task<(string? Text, bool IsUnsent, Exception? Fault, string? Failure)> Exchange(
-        HttpMethod method, string url, HttpContent? body)
+    async Task<Exchanged> Exchange(HttpMethod method, string url, HttpContent? body, string? key)
     {
         try
         {
             using var request = new HttpRequestMessage(method, url) { Content = body };
             if (session != null) request.Headers.TryAddWithoutValidation(SessionHeader, session);
+            if (key != null) request.Headers.TryAddWithoutValidation(KeyHeader, key);
 
             // Setting a connection up takes milliseconds that the frame does not have.
             using var answer = await Task.Run(() => client.SendAsync(request)).ConfigureAwait(false);
             var bytes = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return (Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), false, null, null);
+            var honoursKeys = answer.Headers.TryGetValues(KeysHonouredHeader, out var said) && said.Contains("honoured");
+            return new(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), false, null, null, honoursKeys);
         }
         catch (Exception e) when (IsFailedTransfer(e))
         {
-            return (null, (e as HttpRequestException)?.HttpRequestError is HttpRequestError.ConnectionError
+            return new(null, (e as HttpRequestException)?.HttpRequestError is HttpRequestError.ConnectionError
                 or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError, null, e.Message);
         }
         catch (Exception e)
         {
             // A fault of the game's own, so it is logged as one; whether the request left is unknown.
-            return (null, false, e, null);
+            return new(null, false, e, null);
         }
     }
+
+    /// <summary>What came of one request: its answer's text, or why there is none.</summary>
+    readonly record struct Exchanged(
+        string? Text, bool IsUnsent, Exception? Fault, string? Failure, bool HonoursKeys = false);
 
     /// <summary>Whether the failure is the network's or the address's, rather than a fault in the game.</summary>
     public static bool IsFailedTransfer(Exception e) =>

@@ -6,6 +6,7 @@ namespace Simmer.Server;
 sealed class GameApi(Accounts accounts, Wallets wallets, Statistics statistics, bool adoptsAccounts)
 {
     const string SessionHeader = "beegosessionID";
+    const int MaxKeyLength = 128;
     const int MaxEventId = 999_999;
 
     public void Map(WebApplication app)
@@ -16,7 +17,7 @@ sealed class GameApi(Accounts accounts, Wallets wallets, Statistics statistics, 
         app.MapCall("/api/GetRtDimond", http => InSession(http, Balance));
         app.MapCall<Debit>("/api/SubRtDimond", (debit, http) => InSession(http, user => Take(user, debit)));
         foreach (var path in new[] { "/api/AddRtDimond", "/api/AddCoin" })
-            app.MapCall<Credit>(path, (credit, http) => InSession(http, user => Give(user, credit)));
+            app.MapCall<Credit>(path, (credit, http) => InSession(http, user => Give(user, credit, http)));
     }
 
     object LogIn(Login request)
@@ -50,11 +51,19 @@ sealed class GameApi(Accounts accounts, Wallets wallets, Statistics statistics, 
 
     static object Answer(int diamonds) => new { code = 0, coin_balance = diamonds, message = "" };
 
-    object Give(int userId, Credit credit) =>
-        int.TryParse(credit.AddCoinNum, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)
-        && wallets.Change(userId, amount) is { } diamonds
-            ? Answer(diamonds)
-            : Refusal.BadAmount;
+    // A credit without a key is applied as it comes, since a client that sends none never sends one twice.
+    object Give(int userId, Credit credit, HttpRequest http)
+    {
+        var keys = http.Headers[ServerApp.IdempotencyKey];
+        if (keys.Count > 1 || keys.Count == 1 && !IsUsableKey(keys[0]!)) return Refusal.Malformed;
+        if (!int.TryParse(credit.AddCoinNum, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
+            return Refusal.BadAmount;
+
+        var diamonds = keys.Count == 0 ? wallets.Change(userId, amount) : wallets.Credit(userId, amount, keys[0]!);
+        return diamonds is { } balance ? Answer(balance) : Refusal.BadAmount;
+    }
+
+    static bool IsUsableKey(string key) => key.Length is > 0 and <= MaxKeyLength && key.All(c => c is > ' ' and <= '~');
 
     object Take(int userId, Debit debit)
     {

@@ -22,6 +22,9 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS cash_outs (
             serial INTEGER PRIMARY KEY, user_id INTEGER NOT NULL, amount INTEGER NOT NULL,
             diamonds INTEGER NOT NULL, email TEXT NOT NULL, time INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS credits (
+            user_id INTEGER NOT NULL, key TEXT NOT NULL, amount INTEGER NOT NULL, time INTEGER NOT NULL,
+            PRIMARY KEY (user_id, key)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS statistics (
             kind TEXT NOT NULL, event_id INTEGER NOT NULL, reports INTEGER NOT NULL, total INTEGER NOT NULL,
             highest INTEGER NOT NULL, PRIMARY KEY (kind, event_id)) WITHOUT ROWID;

@@ -15,6 +15,22 @@ sealed class Wallets(Database database)
     public int? Change(int userId, long amount) =>
         database.InTransaction(() => TryChange(userId, amount) ? Balance(userId) : (int?)null);
 
+    /// <summary>
+    /// Adds a credit whose key has not been applied to the account yet, and gives the balance; a key that has been is
+    /// answered with the balance as it stands. A client that heard nothing sends its credit again with the same key,
+    /// and the key is kept with the balance in one transaction, so that no answer lost on the way pays twice.
+    /// </summary>
+    /// <returns>Nothing when the credit would not fit, and then the key is not kept either.</returns>
+    public int? Credit(int userId, long amount, string key) => database.InTransaction(() =>
+    {
+        const string Seen = "SELECT count(*) FROM credits WHERE user_id = $0 AND key = $1";
+        if (database.First(row => row.GetInt64(0), Seen, userId, key) > 0) return Balance(userId);
+        if (!TryChange(userId, amount)) return (int?)null;
+        database.Execute(
+            "INSERT INTO credits (user_id, key, amount, time) VALUES ($0, $1, $2, unixepoch())", userId, key, amount);
+        return Balance(userId);
+    });
+
     /// <summary>Adds to the balance or takes from it; false, with nothing changed, when that would not fit.</summary>
     public bool TryChange(int userId, long amount) => 1 == database.Execute(
         "UPDATE accounts SET diamonds = diamonds + $1 WHERE user_id = $0 AND diamonds + $1 BETWEEN 0 AND $2",

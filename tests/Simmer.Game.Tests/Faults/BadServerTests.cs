@@ -67,7 +67,8 @@ public class BadServerTests
         var server = new ScriptedServer().Answers(HttpManager.url_AddRtDimond, answer);
         using var game = Play.Start(server.Options);
         GameManager.kc.addDiamond(30);
-        game.Step();
+        // The credit leaves once the step that gave it is committed, and is answered in the next.
+        game.Step(2);
 
         game.Restart();
 

@@ -13,6 +13,7 @@ sealed class ScriptedServer : HttpMessageHandler
     readonly ConcurrentDictionary<string, Func<Task<string>>> answers = [];
     readonly ConcurrentDictionary<string, HttpStatusCode> statuses = [];
     readonly ConcurrentQueue<Request> requests = [];
+    bool honoursKeys;
 
     public ScriptedServer()
     {
@@ -73,6 +74,13 @@ sealed class ScriptedServer : HttpMessageHandler
         return this;
     }
 
+    /// <summary>Says in every answer that it applies each request's key once, as our own server does.</summary>
+    public ScriptedServer HonoursKeys()
+    {
+        honoursKeys = true;
+        return this;
+    }
+
     public ScriptedServer HasBalance(int diamonds) => Answers(HttpManager.url_GetRtDimond, Balance(diamonds));
 
     public static string Balance(int diamonds) => $$"""{"code":0,"coin_balance":{{diamonds}}}""";
@@ -97,12 +105,15 @@ sealed class ScriptedServer : HttpMessageHandler
             path,
             message.Content == null ? "" : await message.Content.ReadAsStringAsync(token),
             message.Content?.Headers.ContentType?.ToString(),
-            message.Headers.TryGetValues("beegosessionID", out var ids) ? ids.Single() : null));
+            message.Headers.TryGetValues("beegosessionID", out var ids) ? ids.Single() : null,
+            message.Headers.TryGetValues("Idempotency-Key", out var keys) ? keys.Single() : null));
 
         // The status is never examined, so every test here doubles as a test of that.
         var status = statuses.GetValueOrDefault(path, HttpStatusCode.InternalServerError);
-        return new(status) { Content = new StringContent(await answer) };
+        var reply = new HttpResponseMessage(status) { Content = new StringContent(await answer) };
+        if (honoursKeys) reply.Headers.Add("Idempotency-Keys", "honoured");
+        return reply;
     }
 
-    public sealed record Request(string Path, string Body, string? ContentType, string? Session);
+    public sealed record Request(string Path, string Body, string? ContentType, string? Session, string? Key = null);
 }

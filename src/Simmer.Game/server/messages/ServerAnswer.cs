@@ -19,18 +19,23 @@ public abstract class ServerAnswer
     /// A gateway's page, a network's login page or a proxy's own JSON error is not, whatever its HTTP status, and
     /// says only that the server was not reached.
     /// </summary>
-    public static bool IsServersOwn(string? text)
+    public static bool IsServersOwn(string? text) => CodeOf(text) != null;
+
+    /// <summary>The code of an answer in the server's own form, whatever its other fields hold; null for any other.</summary>
+    public static int? CodeOf(string? text)
     {
-        if (text == null) return false;
+        if (text == null) return null;
         try
         {
             using var json = JsonDocument.Parse(text);
-            return json.RootElement.ValueKind == JsonValueKind.Object
-                && json.RootElement.EnumerateObject().Any(IsCode);
+            if (json.RootElement.ValueKind != JsonValueKind.Object) return null;
+            foreach (var field in json.RootElement.EnumerateObject())
+                if (IsCode(field)) return field.Value.GetInt32();
+            return null;
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 
