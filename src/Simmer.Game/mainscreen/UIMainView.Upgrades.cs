@@ -68,11 +68,15 @@ public sealed partial class UIMainView
     /// False for a tap that can buy nothing, or that the button lets pass. Any tap that reaches the button is kept from
     /// hurrying the kitchen as well, since the finger was on the button.
     /// </summary>
-    static bool TakeTap(UpgradeButton button, bool isAtCap)
+    bool TakeTap(UpgradeButton button, bool isAtCap)
     {
+        // Read before the pause starts again, so that a badge that has stood long enough takes this very tap.
+        var takes = button.TakesTap();
+        // A finger that goes from one button to another is still tapping for prices, whatever each tap did.
+        foreach (var face in new[] { food, man, desk }) face.PauseVideo();
         if (!GameManager.isKitchenLoaded || isAtCap) return false;
         KSpd.S.stopOnceClick();
-        return button.TakesTap();
+        return takes;
     }
 
     void EndHighlight(UpgradeButton button)

@@ -6,9 +6,10 @@ public sealed class UpgradeButton : Component
     public static readonly Vector2 BarSize = new(210, 8);
 
     /// <summary>
-    /// How long a badge that has just taken the place of the price lets taps pass. A series of taps meant for the
-    /// price goes on after the gold has run out or the badge has come back, a new player's taps come up to most of a
-    /// second apart, and a video is five seconds nobody chose.
+    /// How long a badge lets taps pass after it has taken the place of the price, and after any tap on the three
+    /// buttons. A series of taps meant for prices goes on after the gold has run out or the badge has come back, and
+    /// goes from one button to another; a new player's taps come up to most of a second apart, and a video is five
+    /// seconds nobody chose.
     /// </summary>
     public const float VideoPauseSeconds = 1f;
 
@@ -32,17 +33,16 @@ public sealed class UpgradeButton : Component
     public bool OffersVideoNow => adbtn.isVideobtn() && Time.Frame >= videoPausedUntil;
 
     /// <summary>
-    /// False for a tap on a badge that has just taken the place of the price, since it was aimed at the price. Each
-    /// such tap makes the pause last a little longer, so that a video plays only for a tap after the finger has rested.
+    /// False for a tap on a badge that has just taken the place of the price, or that comes soon after a tap on any of
+    /// the three buttons, since it was aimed at a price.
     /// </summary>
-    public bool TakesTap()
-    {
-        if (!adbtn.isVideobtn() || OffersVideoNow) return true;
-        PauseVideo();
-        return false;
-    }
+    public bool TakesTap() => !adbtn.isVideobtn() || OffersVideoNow;
 
-    void PauseVideo() => videoPausedUntil = Time.Frame + Time.StepsIn(VideoPauseSeconds);
+    /// <summary>
+    /// Starts the pause again. Every tap on any of the three buttons does so for all three, whatever it did, so that a
+    /// video plays only for a tap after the finger has rested.
+    /// </summary>
+    public void PauseVideo() => videoPausedUntil = Time.Frame + Time.StepsIn(VideoPauseSeconds);
 
     /// <summary>
     /// The pause counts from the badge's coming, whatever brought it: a purchase, a drop of gold, the end of its

@@ -90,6 +90,36 @@ public sealed class UpgradeButtonTests
         Assert.Equal((15, 17, 15), Levels);
     }
 
+    /// <summary>
+    /// The gold pays for one level of either staff or kitchen, so the first tap's purchase brings both badges at once,
+    /// and the taps that follow go from one button to the other as a finger tapping for prices does.
+    /// </summary>
+    [Theory]
+    [InlineData(15, 0.9, new[] { "btn1", "btn2", "btn1" }, 15, 16, 15)]
+    [InlineData(60, 0.8, new[] { "btn2", "btn1", "btn2", "btn1", "btn2" }, 60, 60, 61)]
+    public void Taps_from_one_button_to_another_play_no_video_until_the_finger_has_rested_on_all_three(
+        int level, double apart, string[] taps, int food, int staff, int desk)
+    {
+        using var game = Play.From(Saves.Fresh + Saves.Levels(1, level) + Saves.Gold(0));
+        var price = GameManager.anniuPrice;
+        GameManager.kc.addGold(BigInteger.Max(price.manCost, price.deskCost), isShowFLyGold: false);
+        Assert.True(game.IsShown("btn1/glow") && game.IsShown("btn2/glow"));
+
+        foreach (var button in taps)
+        {
+            TapEvery(game, button, apart);
+            Assert.Null(game.Ads.Playing);
+        }
+
+        Assert.Equal((food, staff, desk), Levels);
+        Assert.True(game.IsShown("btn1/img_ad") && game.IsShown("btn2/img_ad"));
+
+        // A second after the last tap, the other button's badge takes the next.
+        game.Wait(UpgradeButton.VideoPauseSeconds - apart);
+        game.WatchVideoOf(taps[^2]);
+        Assert.Equal(taps[^2] == "btn1" ? (food, staff + 1, desk) : (food, staff, desk + 1), Levels);
+    }
+
     [Fact]
     public void A_badge_that_has_stood_a_second_takes_the_next_tap()
     {
