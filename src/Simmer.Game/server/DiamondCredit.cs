@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Simmer.Game;
 
 /// <summary>A credit of diamonds as the save keeps it until the server has answered it.</summary>
@@ -10,5 +12,6 @@ public sealed class DiamondCredit(string key, int num)
     public int num = num;
 
     /// <summary>What a key must be to travel in a header.</summary>
+    [JsonIgnore]
     public bool IsWhole => key is { Length: > 0 and <= 128 } && key.All(c => c is > ' ' and <= '~') && num > 0;
 }

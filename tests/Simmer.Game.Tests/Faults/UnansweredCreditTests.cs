@@ -30,6 +30,7 @@ public sealed class UnansweredCreditTests : IDisposable
         GameManager.kc.addDiamond(300);
         Await(game, () => network.Dropped > 0);
         WaitInRealTime(game, 2);
+        Assert.Matches(@"^\[{""key"":""[0-9a-f]{32}"",""num"":300}]$", Save.Data.GetString("_unansweredCredits"));
         network.Loss = CreditLoss.None;
         game.Restart();
 
