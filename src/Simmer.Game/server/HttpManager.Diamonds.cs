@@ -8,6 +8,9 @@ public sealed partial class HttpManager
     /// <summary>The server's disk has failed it, which is no verdict on the request.</summary>
     const int StorageFailed = 9;
 
+    /// <summary>The server will not add this amount, however often it is asked.</summary>
+    const int AmountRefused = 5;
+
     readonly DiamondHolds holds = new();
 
     /// <summary>The keys of the credits whose request is on its way, which a second try must not overtake.</summary>
@@ -80,10 +83,14 @@ public sealed partial class HttpManager
             return;
         }
 
-        // A disk that failed the server kept nothing of the credit, so it is as good as unsent.
-        if (code != StorageFailed || !HonoursKeys) Forget(credit);
-        if (code == StorageFailed && !HonoursKeys) GameManager.km.unpaidDiamonds += credit.num;
         ShowTip(LangManager.getStringById(TextId.DiamondsNotAdded));
+
+        // A server that applies each key once is asked again until it takes the credit or refuses its amount.
+        if (HonoursKeys && code != AmountRefused) return;
+        Forget(credit);
+
+        // A disk that failed the server kept nothing of the credit, so it is as good as unsent.
+        if (code == StorageFailed) GameManager.km.unpaidDiamonds += credit.num;
     }
 
     // A credit to a server that applies each key once stays in the save, to go again after the next good balance.

@@ -46,6 +46,7 @@ public sealed class UnansweredCreditTests : IDisposable
     [InlineData("rubbish", 2)]
     [InlineData("""{"message":"A proxy's own error"}""", 2)]
     [InlineData("""{"code":9}""", 2)]
+    [InlineData("""{"code":4,"message":"Not logged in"}""", 2)]
     [InlineData("""{"code":5}""", 1)]
     public void To_a_server_that_honours_keys_a_credit_goes_again_with_its_key_until_the_server_answers_it(
         string answer, int tries)
