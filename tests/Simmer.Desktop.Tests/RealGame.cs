@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
@@ -8,7 +9,37 @@ namespace Simmer.Desktop.Tests;
 static class RealGame
 {
     public static ChildProcess Start(string folder, string[] options, params (string, string)[] environment) =>
-        new("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder, .. options], environment);
+        StartFrom(typeof(GameWindow).Assembly.Location, folder, options, environment);
+
+    public static ChildProcess StartFrom(
+        string program, string folder, string[] options, params (string, string)[] environment) =>
+        new("dotnet", [program, "--data", folder, .. options], environment);
+
+    /// <summary>
+    /// A copy of the built program in a folder of its own, as one handed over, on a computer that lacks the system
+    /// library that its drawing library needs: the copy asks for one of the same length, which nothing provides.
+    /// </summary>
+    /// <returns>The copy's program.</returns>
+    public static string HandOverLacking(string folder, string lacking)
+    {
+        const string Needed = "libfontconfig.so.1";
+        var built = Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!;
+        foreach (var file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        var drawing = Path.Combine(folder, "libSkiaSharp.so");
+        var bytes = File.ReadAllBytes(drawing);
+        var at = bytes.AsSpan().IndexOf(Encoding.ASCII.GetBytes(Needed + "\0"));
+        Assert.True(at >= 0, $"The drawing library needs no {Needed}.");
+        Assert.Equal(Needed.Length, lacking.Length);
+        Encoding.ASCII.GetBytes(lacking).CopyTo(bytes, at);
+        File.WriteAllBytes(drawing, bytes);
+        return Path.Combine(folder, Path.GetFileName(typeof(GameWindow).Assembly.Location));
+    }
 
     public static string WindowOf(ChildProcess game)
     {

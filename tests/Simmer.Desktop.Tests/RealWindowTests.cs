@@ -163,6 +163,30 @@ public sealed class RealWindowTests : IDisposable
         });
     }
 
+    [X11Fact]
+    public void A_missing_system_library_is_named_in_the_players_words_and_the_game_ends_as_refused()
+    {
+        var program = HandOverLacking(Path.Combine(data, "handed-over"), "libfontconfig.so.9");
+        (string Language, string Words, string Advice)[] cases =
+        [
+            ("en", "A system library that the game needs is missing", "Install it with your system's package"),
+            ("ko", "게임에 필요한 시스템 라이브러리가 없어서", "시스템의 패키지 관리자로"),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            using var game = StartFrom(program, Path.Combine(data, each.Language), ["--lang", each.Language]);
+            // Without the drawing library the words can only be the English ones, in the system's box.
+            var box = SystemBoxOf(game);
+            StayUntilClosed(game, each.Words, $"xdotool mousemove {box.X} {box.Y} key Return");
+
+            var printed = string.Join('\n', game.Lines);
+            Assert.Contains(each.Words, printed);
+            Assert.Contains($"\nlibfontconfig.so.9\n{each.Advice}", printed);
+            Assert.DoesNotContain("Unhandled exception", printed);
+        });
+    }
+
     /// <summary>Checks that the words are still there after a while, and go when the player closes them.</summary>
     static void StayUntilClosed(ChildProcess game, string words, string close)
     {
