@@ -41,6 +41,32 @@ static class RealGame
         return Path.Combine(folder, Path.GetFileName(typeof(GameWindow).Assembly.Location));
     }
 
+    /// <summary>The files in the folder that the process holds open.</summary>
+    public static string[] HeldOpen(int process, string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries($"/proc/{process}/fd")
+            .Select(link => new FileInfo(link).LinkTarget ?? "")
+            .Where(target => target.StartsWith(folder + "/", StringComparison.Ordinal)),
+    ];
+
+    /// <summary>The TCP ports that the process listens on.</summary>
+    public static string[] Listening(int process)
+    {
+        var sockets = Directory.EnumerateFileSystemEntries($"/proc/{process}/fd")
+            .Select(link => new FileInfo(link).LinkTarget ?? "")
+            .Where(target => target.StartsWith("socket:[", StringComparison.Ordinal))
+            .Select(target => target["socket:[".Length..^1])
+            .ToHashSet();
+        const string Listen = "0A";
+        return
+        [
+            .. new[] { "/proc/net/tcp", "/proc/net/tcp6" }.SelectMany(File.ReadLines)
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(row => row.Length > 9 && row[3] == Listen && sockets.Contains(row[9]))
+                .Select(row => row[1]),
+        ];
+    }
+
     public static string WindowOf(ChildProcess game)
     {
         string? window = null;

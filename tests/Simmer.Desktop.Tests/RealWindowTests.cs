@@ -187,6 +187,42 @@ public sealed class RealWindowTests : IDisposable
         });
     }
 
+    [X11Fact]
+    public void A_refusal_after_the_server_started_leaves_no_port_listening_and_no_store_open_while_its_words_stay()
+    {
+        var program = HandOverLacking(Path.Combine(data, "handed-over"), "libfontconfig.so.9");
+        (string Says, string Folder, Func<string, ChildProcess> Start, bool InTheirOwnWindow)[] cases =
+        [
+            ("OpenGL 3.3", "graphics", folder => Start([], folder, ("MESA_GL_VERSION_OVERRIDE", "2.1")), true),
+            ("no scene named", "scene", folder => Start(["--scene", "attic"], folder), false),
+            ("libfontconfig.so.9", "library", folder => StartFrom(program, folder, []), false),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            var folder = Path.Combine(data, each.Folder);
+            using var game = each.Start(folder);
+            var close = WaitForWords(game, each.InTheirOwnWindow);
+            // A server that ended only a little later would still have held its port and store while the words stood.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            Assert.Empty(Listening(game.Id));
+            Assert.Empty(HeldOpen(game.Id, folder));
+            Assert.False(File.Exists(Path.Combine(folder, "server.db-wal")), "The server's store was not closed.");
+            Run(close);
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(each.Says, string.Join('\n', game.Lines));
+        });
+    }
+
+    /// <summary>Waits for the words, in their own window or in the system's box, and gives what closes them.</summary>
+    static string WaitForWords(ChildProcess game, bool inTheirOwnWindow)
+    {
+        if (inTheirOwnWindow) return $"xdotool mousemove --window {WindowOf(game)} 20 20 click 1";
+        var box = SystemBoxOf(game);
+        return $"xdotool mousemove {box.X} {box.Y} key Return";
+    }
+
     /// <summary>Checks that the words are still there after a while, and go when the player closes them.</summary>
     static void StayUntilClosed(ChildProcess game, string words, string close)
     {

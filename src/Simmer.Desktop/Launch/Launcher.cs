@@ -60,12 +60,12 @@ static class Launcher
         using var save = OpenSave(options);
 
         // The server and the catalogue take about as long to start as the window, so all start together.
-        var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options) : null);
+        using var serverStart = new StartingServer(() => options.NeedsBuiltInServer ? StartServer(options) : null);
         var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
         var window = OpenWindow(options);
         window.WarmUp();
         using var speakers = Speakers.TryOpen();
-        using var server = serverStart.GetAwaiter().GetResult();
+        var server = serverStart.Server;
 
         // Only now that both stores are open may the save's copy take room on the disk.
         save.TakeBackup();
