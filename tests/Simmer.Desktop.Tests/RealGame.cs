@@ -82,25 +82,36 @@ static class RealGame
     /// <summary>
     /// The middle of the system's message box, which names no process and which xdotool cannot find by its title.
     /// </summary>
-    public static (int X, int Y) SystemBoxOf(ChildProcess game)
+    public static (int X, int Y, string Id) SystemBoxOf(ChildProcess game)
     {
-        (int X, int Y)? middle = null;
+        (int X, int Y, string Id)? middle = null;
         game.WaitUntil(() => (middle = ShownBox()) != null, "the system's box opens");
         return middle!.Value;
     }
 
+    /// <summary>
+    /// What presses Return in the system's box once it shows. The box gets the focus, as a window manager would give
+    /// it: a window closed before it, such as the game's own words, can leave the focus nowhere.
+    /// </summary>
+    public static string ReturnInSystemBox(ChildProcess game)
+    {
+        var box = SystemBoxOf(game);
+        return $"xdotool mousemove {box.X} {box.Y} windowfocus {box.Id} key Return";
+    }
+
     public static bool SystemBoxIsShown() => ShownBox() != null;
 
-    static (int X, int Y)? ShownBox()
+    static (int X, int Y, string Id)? ShownBox()
     {
         foreach (var line in ChildProcess.Run("xwininfo -root -children"))
         {
             var window = Regex.Match(line, @"^\s*(0x[0-9a-f]+) ""Simmer"": \(\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)");
             if (!window.Success) continue;
-            var state = ChildProcess.Run($"xwininfo -id {window.Groups[1].Value}");
+            var id = window.Groups[1].Value;
+            var state = ChildProcess.Run($"xwininfo -id {id}");
             if (!state.Any(each => each.Contains("IsViewable"))) continue;
             int Number(int group) => int.Parse(window.Groups[group].Value, CultureInfo.InvariantCulture);
-            return (Number(4) + Number(2) / 2, Number(5) + Number(3) / 2);
+            return (Number(4) + Number(2) / 2, Number(5) + Number(3) / 2, id);
         }
 
         return null;

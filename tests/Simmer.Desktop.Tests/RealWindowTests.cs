@@ -156,8 +156,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.All(cases, each =>
         {
             using var game = each.Start();
-            var box = SystemBoxOf(game);
-            StayUntilClosed(game, each.Says, $"xdotool mousemove {box.X} {box.Y} key Return");
+            StayUntilClosed(game, each.Says, ReturnInSystemBox(game));
 
             Assert.Contains(each.Says, string.Join('\n', game.Lines));
         });
@@ -177,8 +176,7 @@ public sealed class RealWindowTests : IDisposable
         {
             using var game = StartFrom(program, Path.Combine(data, each.Language), ["--lang", each.Language]);
             // Without the drawing library the words can only be the English ones, in the system's box.
-            var box = SystemBoxOf(game);
-            StayUntilClosed(game, each.Words, $"xdotool mousemove {box.X} {box.Y} key Return");
+            StayUntilClosed(game, each.Words, ReturnInSystemBox(game));
 
             var printed = string.Join('\n', game.Lines);
             Assert.Contains(each.Words, printed);
@@ -218,9 +216,9 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>Waits for the words, in their own window or in the system's box, and gives what closes them.</summary>
     static string WaitForWords(ChildProcess game, bool inTheirOwnWindow)
     {
-        if (inTheirOwnWindow) return $"xdotool mousemove --window {WindowOf(game)} 20 20 click 1";
-        var box = SystemBoxOf(game);
-        return $"xdotool mousemove {box.X} {box.Y} key Return";
+        return inTheirOwnWindow
+            ? $"xdotool mousemove --window {WindowOf(game)} 20 20 click 1"
+            : ReturnInSystemBox(game);
     }
 
     /// <summary>Checks that the words are still there after a while, and go when the player closes them.</summary>
