@@ -156,11 +156,69 @@ public sealed class RealWindowTests : IDisposable
         Assert.All(cases, each =>
         {
             using var game = each.Start();
-            var box = SystemBoxOf(game);
-            StayUntilClosed(game, each.Says, $"xdotool mousemove {box.X} {box.Y} key Return");
+            StayUntilClosed(game, each.Says, ReturnInSystemBox(game));
 
             Assert.Contains(each.Says, string.Join('\n', game.Lines));
         });
+    }
+
+    [X11Fact]
+    public void A_missing_system_library_is_named_in_the_players_words_and_the_game_ends_as_refused()
+    {
+        var program = HandOverLacking(Path.Combine(data, "handed-over"), "libfontconfig.so.9");
+        (string Language, string Words, string Advice)[] cases =
+        [
+            ("en", "A system library that the game needs is missing", "Install it with your system's package"),
+            ("ko", "게임에 필요한 시스템 라이브러리가 없어서", "시스템의 패키지 관리자로"),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            using var game = StartFrom(program, Path.Combine(data, each.Language), ["--lang", each.Language]);
+            // Without the drawing library the words can only be the English ones, in the system's box.
+            StayUntilClosed(game, each.Words, ReturnInSystemBox(game));
+
+            var printed = string.Join('\n', game.Lines);
+            Assert.Contains(each.Words, printed);
+            Assert.Contains($"\nlibfontconfig.so.9\n{each.Advice}", printed);
+            Assert.DoesNotContain("Unhandled exception", printed);
+        });
+    }
+
+    [X11Fact]
+    public void A_refusal_after_the_server_started_leaves_no_port_listening_and_no_store_open_while_its_words_stay()
+    {
+        var program = HandOverLacking(Path.Combine(data, "handed-over"), "libfontconfig.so.9");
+        (string Says, string Folder, Func<string, ChildProcess> Start, bool InTheirOwnWindow)[] cases =
+        [
+            ("OpenGL 3.3", "graphics", folder => Start([], folder, ("MESA_GL_VERSION_OVERRIDE", "2.1")), true),
+            ("no scene named", "scene", folder => Start(["--scene", "attic"], folder), false),
+            ("libfontconfig.so.9", "library", folder => StartFrom(program, folder, []), false),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            var folder = Path.Combine(data, each.Folder);
+            using var game = each.Start(folder);
+            var close = WaitForWords(game, each.InTheirOwnWindow);
+            // A server that ended only a little later would still have held its port and store while the words stood.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            Assert.Empty(Listening(game.Id));
+            Assert.Empty(HeldOpen(game.Id, folder));
+            Assert.False(File.Exists(Path.Combine(folder, "server.db-wal")), "The server's store was not closed.");
+            Run(close);
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(each.Says, string.Join('\n', game.Lines));
+        });
+    }
+
+    /// <summary>Waits for the words, in their own window or in the system's box, and gives what closes them.</summary>
+    static string WaitForWords(ChildProcess game, bool inTheirOwnWindow)
+    {
+        return inTheirOwnWindow
+            ? $"xdotool mousemove --window {WindowOf(game)} 20 20 click 1"
+            : ReturnInSystemBox(game);
     }
 
     /// <summary>Checks that the words are still there after a while, and go when the player closes them.</summary>

@@ -16,7 +16,6 @@ public sealed class RefusalTests
             (TextId.NoOpenGl, "This computer's graphics cannot show the game", "이 컴퓨터의 그래픽", false),
             (TextId.NoDisplay, "The game found no screen", "게임 창을 띄울 화면", false),
             (TextId.ServerWontStart, "The game could not get ready", "게임을 준비하지 못해서", true),
-            (TextId.LibraryMissing, "A system library that the game needs is missing", "게임에 필요한 시스템", true),
         ];
 
         Assert.All(refusals, refusal =>

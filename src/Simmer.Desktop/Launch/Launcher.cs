@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using SDL;
 using Simmer.Game;
@@ -22,12 +21,10 @@ static class Launcher
         {
             Run(options, log);
         }
-        catch (DllNotFoundException error)
+        catch (Exception error) when (MissingLibrary.Within(error) is { } loader)
         {
-            var detail = error.Message.Split('\n')[0];
-            var library = Regex.Match(detail, "'([^']+)'") is { Success: true } named ? named.Groups[1].Value : detail;
-            var reason = $"Simmer lacks a system library: {detail}";
-            throw Refusal.Of(TextId.LibraryMissing, options.Language, reason, library);
+            // The drawing library is first used inside a type's initialiser, which wraps the loader's failure.
+            throw MissingLibrary.Refusal(loader, options.Language);
         }
     }
 
@@ -63,12 +60,12 @@ static class Launcher
         using var save = OpenSave(options);
 
         // The server and the catalogue take about as long to start as the window, so all start together.
-        var serverStart = Task.Run(() => options.NeedsBuiltInServer ? StartServer(options) : null);
+        using var serverStart = new StartingServer(() => options.NeedsBuiltInServer ? StartServer(options) : null);
         var sceneExists = Task.Run(() => GameRun.HasScene(options.Scene));
         var window = OpenWindow(options);
         window.WarmUp();
         using var speakers = Speakers.TryOpen();
-        using var server = serverStart.GetAwaiter().GetResult();
+        var server = serverStart.Server;
 
         // Only now that both stores are open may the save's copy take room on the disk.
         save.TakeBackup();

@@ -176,6 +176,8 @@ public static partial class TextId
     public const int ServerStoreMissing = 407022;
     public const int ServerWontStart = 407023;
     public const int LibraryMissing = 407024;
+    public const int LibraryByPlay = 407025;
+    public const int LibraryByPackage = 407026;
 
     // Prize wheel
     public const int WheelSpin = 3001;
