@@ -15,13 +15,7 @@ public class BadServerTests
     {
         using var server = BuiltInServer.Start(null);
         using var socket = new FaultySocket(server.Url);
-        using var game = new Play(new()
-        {
-            Save = Saves.MidGame,
-            ServerUrl = socket.Url,
-            World = world => world with { WaitsForBackgroundWork = false },
-        });
-        Await(game, () => GameManager.isKitchenLoaded);
+        using var game = PlayOverSockets(socket.Url, Saves.MidGame);
         GameManager.kc.addDiamond(40);
         Await(game, () => GameManager.diamond == 40);
 

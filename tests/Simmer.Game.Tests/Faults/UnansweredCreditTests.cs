@@ -18,13 +18,7 @@ public sealed class UnansweredCreditTests : IDisposable
     {
         using var server = BuiltInServer.Start(folder);
         using var network = new CreditDropper(server.Url);
-        using var game = new Play(new()
-        {
-            Save = Saves.Fresh,
-            ServerUrl = network.Url,
-            World = world => world with { WaitsForBackgroundWork = false },
-        });
-        Await(game, () => GameManager.isKitchenLoaded);
+        using var game = PlayOverSockets(network.Url, Saves.Fresh);
 
         network.Loss = loss;
         GameManager.kc.addDiamond(300);

@@ -34,6 +34,22 @@ sealed class ScriptedServer : HttpMessageHandler
         return game;
     }
 
+    /// <summary>
+    /// Plays against a server at a real address, in steps that do not wait for its answers, from the moment the kitchen
+    /// stands.
+    /// </summary>
+    public static Play PlayOverSockets(string serverUrl, Action<SaveTable> save)
+    {
+        var game = new Play(new()
+        {
+            Save = save,
+            ServerUrl = serverUrl,
+            World = world => world with { WaitsForBackgroundWork = false },
+        });
+        Await(game, () => GameManager.isKitchenLoaded);
+        return game;
+    }
+
     /// <summary>Steps until other threads have brought something about, however slow they are.</summary>
     public static void Await(Play game, Func<bool> condition) => game.WaitUntil(
         () => SpinWait.SpinUntil(condition, millisecondsTimeout: 2), atMostSeconds: 300);
