@@ -32,7 +32,8 @@ public static class World
 
     /// <summary>
     /// Runs the action once everything saved so far lasts, at the end of this step or, while the save cannot be
-    /// written, of the first step that writes it: what a price bought is kept before the price is paid elsewhere.
+    /// written, of the first step that writes it: what a price bought is kept before the price is paid elsewhere. The
+    /// save in memory is then what is on disk.
     /// </summary>
     public static void AfterCommit(Action action) => AfterCommits.Enqueue(action);
 
@@ -83,8 +84,10 @@ public static class World
     static void Commit()
     {
         Settings.Save.Commit();
-        if (!Settings.Save.IsCommitted) return;
-        // What these actions queue waits for the next commit.
-        for (var left = AfterCommits.Count; left > 0; left--) Guard.Run(AfterCommits.Dequeue());
+
+        // What these actions queue waits for the next commit, and so does every one after an action that saved
+        // something: each finds the save in memory as it stands on disk.
+        for (var left = AfterCommits.Count; left > 0 && Settings.Save.IsCommitted; left--)
+            Guard.Run(AfterCommits.Dequeue());
     }
 }

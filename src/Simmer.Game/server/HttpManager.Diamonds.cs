@@ -13,7 +13,9 @@ public sealed partial class HttpManager
 
     readonly DiamondHolds holds = new();
 
-    /// <summary>The keys of the credits whose request is on its way, which a second try must not overtake.</summary>
+    /// <summary>
+    /// The keys of the credits that wait for the save or are on their way, which a second try must not overtake.
+    /// </summary>
     readonly HashSet<string> creditsUnderWay = [];
 
     /// <summary>The log has said that a credit may be lost; once a run is enough.</summary>
@@ -32,7 +34,7 @@ public sealed partial class HttpManager
         if (!GameManager.isTixian) return;
         var credit = new DiamondCredit(Guid.NewGuid().ToString("N"), num);
         GameManager.km.unansweredCredits = [.. GameManager.km.unansweredCredits, credit];
-        World.AfterCommit(() => SendCredit(credit));
+        SendCredit(credit);
     }
 
     /// <summary>
@@ -42,68 +44,87 @@ public sealed partial class HttpManager
     void SendUnansweredCredits()
     {
         if (!GameManager.isTixian || GameManager.km == null) return;
-        var credits = GameManager.km.unansweredCredits;
-        if (credits.Count == 0) return;
-        if (HonoursKeys)
+        foreach (var credit in GameManager.km.unansweredCredits.Where(credit => !creditsUnderWay.Contains(credit.key)))
         {
-            foreach (var credit in credits) SendCredit(credit);
-            return;
-        }
-
-        foreach (var credit in credits.Where(credit => !creditsUnderWay.Contains(credit.key)))
-        {
-            Forget(credit);
-            NoteMayBeLost(credit);
+            if (HonoursKeys) SendCredit(credit);
+            else Settle(credit, CreditFate.MayBeLost);
         }
     }
 
     bool HonoursKeys => client.HonoursKeys(server_game + url_AddRtDimond);
 
+    /// <summary>
+    /// Sends the credit once the save on disk holds it, and only if it still does then: a credit that was answered in
+    /// the meantime goes nowhere, and no request ever names a key that a kill could make the save forget.
+    /// </summary>
     void SendCredit(DiamondCredit credit)
     {
         if (!creditsUnderWay.Add(credit.key)) return;
-        var request = new AddDiamondInfo { AddCoinNum = credit.num.ToString(CultureInfo.InvariantCulture) };
-        var unsent = false;
-        client.Post(server_game + url_AddRtDimond, request, text =>
+        World.AfterCommit(() =>
         {
-            creditsUnderWay.Remove(credit.key);
-            if (ServerAnswer.CodeOf(text) is { } code) Answered(credit, code);
-            else Unanswered(credit, unsent);
-        }, unsent: () => unsent = true, key: credit.key);
+            if (!IsUnanswered(credit))
+            {
+                creditsUnderWay.Remove(credit.key);
+                return;
+            }
+
+            var request = new AddDiamondInfo { AddCoinNum = credit.num.ToString(CultureInfo.InvariantCulture) };
+            client.PostKeyed(server_game + url_AddRtDimond, request, credit.key, answer =>
+            {
+                creditsUnderWay.Remove(credit.key);
+                Answered(credit, answer);
+            });
+        });
     }
 
-    void Answered(DiamondCredit credit, int code)
+    static bool IsUnanswered(DiamondCredit credit) =>
+        GameManager.km.unansweredCredits.Any(kept => kept.key == credit.key);
+
+    /// <summary>
+    /// Decides, in this one place, what an answer means for its credit. From a server that has said that it applies
+    /// each key once, only an answer that says so too is its verdict: a gateway's JSON in front of it is neither a
+    /// success nor a refusal, so the credit stays and goes again with its key.
+    /// </summary>
+    void Answered(DiamondCredit credit, HttpTransport.KeyedAnswer answer)
     {
-        if (code == ServerAnswer.Success)
+        // An answer to a credit that the save no longer holds has been counted already.
+        if (!IsUnanswered(credit)) return;
+        var keyed = HonoursKeys;
+        var verdict = keyed && !answer.SaysHonoured ? null : ServerAnswer.CodeOf(answer.Text);
+        if (verdict is not (null or ServerAnswer.Success)) ShowTip(LangManager.getStringById(TextId.DiamondsNotAdded));
+        Settle(credit, (verdict, keyed) switch
         {
-            Forget(credit);
-            GameManager.km.addTodayDiamond(credit.num);
-            Eee.Invoke(UIEvent.show_diamond_fly);
-            GetRtDimond();
-            return;
+            (ServerAnswer.Success, _) => CreditFate.Paid,
+            (AmountRefused, _) => CreditFate.Refused,
+            (_, true) => CreditFate.Kept,
+
+            // A disk that failed the server kept nothing of the credit, so it is as good as unsent.
+            (StorageFailed, false) => CreditFate.Unpaid,
+            ({ }, false) => CreditFate.Refused,
+            (null, false) => answer.IsUnsent ? CreditFate.Unpaid : CreditFate.MayBeLost,
+        });
+    }
+
+    void Settle(DiamondCredit credit, CreditFate fate)
+    {
+        if (fate == CreditFate.Kept) return;
+        GameManager.km.unansweredCredits =
+            [.. GameManager.km.unansweredCredits.Where(kept => kept.key != credit.key)];
+        switch (fate)
+        {
+            case CreditFate.Paid:
+                GameManager.km.addTodayDiamond(credit.num);
+                Eee.Invoke(UIEvent.show_diamond_fly);
+                GetRtDimond();
+                break;
+            case CreditFate.Unpaid:
+                GameManager.km.unpaidDiamonds += credit.num;
+                break;
+            case CreditFate.MayBeLost:
+                NoteMayBeLost(credit);
+                break;
         }
-
-        ShowTip(LangManager.getStringById(TextId.DiamondsNotAdded));
-
-        // A server that applies each key once is asked again until it takes the credit or refuses its amount.
-        if (HonoursKeys && code != AmountRefused) return;
-        Forget(credit);
-
-        // A disk that failed the server kept nothing of the credit, so it is as good as unsent.
-        if (code == StorageFailed) GameManager.km.unpaidDiamonds += credit.num;
     }
-
-    // A credit to a server that applies each key once stays in the save, to go again after the next good balance.
-    void Unanswered(DiamondCredit credit, bool unsent)
-    {
-        if (HonoursKeys) return;
-        Forget(credit);
-        if (unsent) GameManager.km.unpaidDiamonds += credit.num;
-        else NoteMayBeLost(credit);
-    }
-
-    void Forget(DiamondCredit credit) =>
-        GameManager.km.unansweredCredits = [.. GameManager.km.unansweredCredits.Where(kept => kept.key != credit.key)];
 
     void NoteMayBeLost(DiamondCredit credit)
     {

@@ -21,7 +21,10 @@ public sealed class HttpTransport
     /// <summary>The hosts whose last answer did not come, or was not theirs.</summary>
     readonly HashSet<string> silentHosts = [];
 
-    /// <summary>The hosts whose last answer of their own said that they apply each request's key once.</summary>
+    /// <summary>
+    /// The hosts that have said, in an answer of their own, that they apply each request's key once. One answer that
+    /// does not say it, a gateway's say, takes nothing back: the standing lasts for the run.
+    /// </summary>
     readonly HashSet<string> keyedHosts = [];
 
     /// <summary>The id that every request carries once login has succeeded.</summary>
@@ -37,29 +40,37 @@ public sealed class HttpTransport
 
     /// <summary>Posts the record, or an empty body; the handler gets the answer's text, or null without one.</summary>
     /// <param name="unsent">Runs when no connection was made, so the server has certainly done nothing.</param>
-    /// <param name="key">Names the request, so that a server that honours keys applies it once however often it comes.</param>
-    public void Post(string url, object? record, Action<string?> done, Action? unsent = null, string? key = null)
-    {
-        var body = new StringContent(record == null ? "" : Json.Write(record), Encoding.UTF8);
-        Send(HttpMethod.Post, url, body, done, unsent, key);
-    }
+    public void Post(string url, object? record, Action<string?> done, Action? unsent = null) =>
+        Send(HttpMethod.Post, url, Body(record), null, result =>
+        {
+            if (result.IsUnsent) unsent?.Invoke();
+            done(result.Text);
+        });
 
-    /// <summary>Whether the host's last answer in its own form said that it applies each key once.</summary>
+    /// <summary>
+    /// Posts the record under a key, so that a server that honours keys applies it once however often it comes. The
+    /// handler learns whether a connection was made at all and whether this very answer said that the key was honoured.
+    /// </summary>
+    public void PostKeyed(string url, object record, string key, Action<KeyedAnswer> done) =>
+        Send(HttpMethod.Post, url, Body(record), key, result =>
+            done(new(result.Text, result.IsUnsent, result.HonoursKeys && result.Text != null)));
+
+    /// <summary>Whether the host has said this run, in an answer of its own, that it applies each key once.</summary>
     public bool HonoursKeys(string url) => keyedHosts.Contains(Host(url));
 
     /// <summary>Fetches a file, which is the host's answer in whatever form it comes.</summary>
-    public void Get(string url, Action<string?> done) => Send(HttpMethod.Get, url, null, done);
+    public void Get(string url, Action<string?> done) =>
+        Send(HttpMethod.Get, url, null, null, result => done(result.Text));
 
-    void Send(
-        HttpMethod method, string url, HttpContent? body, Action<string?> done, Action? unsent = null,
-        string? key = null) =>
+    static StringContent Body(object? record) => new(record == null ? "" : Json.Write(record), Encoding.UTF8);
+
+    void Send(HttpMethod method, string url, HttpContent? body, string? key, Action<Exchanged> done) =>
         MainThread.When(Exchange(method, url, body, key), result =>
         {
             if (result.Fault != null) Log.Exception(result.Fault);
             else if (Silence(method, result.Text, result.Failure) is { } failure) NoteSilence(url, failure);
             else if (method == HttpMethod.Post) NoteAnswer(url, result.HonoursKeys);
-            if (result.IsUnsent) unsent?.Invoke();
-            done(result.Text);
+            done(result);
         });
 
     // A file comes in a form of its own, which a gateway's page may share, so only a post's answer can tell.
@@ -80,7 +91,6 @@ public sealed class HttpTransport
     {
         if (silentHosts.Remove(Host(url))) Log.Info($"{Host(url)} answers again.");
         if (honoursKeys) keyedHosts.Add(Host(url));
-        else keyedHosts.Remove(Host(url));
     }
 
     static string Host(string url) =>
@@ -112,6 +122,12 @@ public sealed class HttpTransport
             return new(null, false, e, null);
         }
     }
+
+    /// <summary>What came back for a request that carried a key.</summary>
+    /// <param name="Text">The answer's text, or null without one.</param>
+    /// <param name="IsUnsent">No connection was made, so the server has certainly done nothing.</param>
+    /// <param name="SaysHonoured">This answer itself said that the host applies each key once.</param>
+    public readonly record struct KeyedAnswer(string? Text, bool IsUnsent, bool SaysHonoured);
 
     /// <summary>What came of one request: its answer's text, or why there is none.</summary>
     readonly record struct Exchanged(

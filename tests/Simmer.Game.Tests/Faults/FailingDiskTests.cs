@@ -46,6 +46,41 @@ public sealed class FailingDiskTests : IDisposable
         Assert.Single(server.Asked(HttpManager.url_SubRtDimond));
     }
 
+    [Fact]
+    public void A_credit_goes_to_the_server_only_once_the_save_on_disk_holds_it_and_is_counted_once()
+    {
+        var server = new ScriptedServer().HonoursKeys().HasBalance(Balance)
+            .Answers(HttpManager.url_AddRtDimond, "rubbish");
+        using var game = Play.Start(server.Options with { DataFolder = folder });
+        GameManager.kc.addDiamond(30);
+        game.Step(2);
+        var waiting = GameManager.km.unansweredCredits.Single().key;
+
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON save BEGIN SELECT RAISE(FAIL, 'full'); END");
+        GameManager.kc.addDiamond(40);
+        server.Answers(HttpManager.url_AddRtDimond, """{"code":0}""");
+        HttpManager.S.GetRtDimond();
+        game.Wait(2);
+
+        // A kill now finds only the first credit, so the server must know of no other.
+        var onDisk = $"{Sql("SELECT value FROM save WHERE key = '_unansweredCredits'")}";
+        Assert.All(server.Asked(HttpManager.url_AddRtDimond), credit => Assert.Contains(credit.Key!, onDisk));
+        var made = GameManager.km.unansweredCredits.Single(credit => credit.key != waiting).key;
+        Assert.DoesNotContain(made, onDisk);
+
+        Sql("DROP TRIGGER refuse");
+        game.WaitUntil(() => GameManager.km.unansweredCredits.Count == 0);
+        game.Wait(2);
+        game.Restart();
+        game.Wait(2);
+
+        var keys = server.Asked(HttpManager.url_AddRtDimond).Select(credit => credit.Key!);
+        Assert.Equal([(made, 1), (waiting, 2)], keys.CountBy(key => key).Select(pair => (pair.Key, pair.Value))
+            .OrderBy(pair => pair.Value));
+        Assert.Equal(70, GameManager.km.getTodayDiamond());
+        Assert.Empty(GameManager.km.unansweredCredits);
+    }
+
     /// <summary>What a purchase needs, how it is made, and the saved value that shows it was made.</summary>
     static (Action<SaveTable> Save, Action<Play> Buy, string Key, double Bought) Purchase(string purchase) =>
         purchase switch

@@ -62,6 +62,27 @@ public sealed class UnansweredCreditTests : IDisposable
         Assert.Empty(GameManager.km.unansweredCredits);
     }
 
+    [Theory]
+    [InlineData("""{"code":502,"message":"Bad Gateway"}""")]
+    [InlineData("""{"code":0}""")]
+    [InlineData("""{"code":5}""")]
+    public void A_gateway_s_answer_before_a_server_that_honours_keys_neither_pays_nor_refuses_a_credit(string gateway)
+    {
+        var server = new ScriptedServer().HonoursKeys().FromGateway(HttpManager.url_AddRtDimond, gateway);
+        using var game = Play.Start(server.Options);
+        GameManager.kc.addDiamond(800);
+        game.Step(2);
+        server.Answers(HttpManager.url_AddRtDimond, """{"code":0,"coin_balance":1600}""");
+        GameManager.kc.addDiamond(800);
+        game.Step(8);
+
+        var keys = server.Asked(HttpManager.url_AddRtDimond).Select(credit => credit.Key).ToList();
+        Assert.Equal([keys[0], keys[1], keys[0]], keys);
+        Assert.NotEqual(keys[0], keys[1]);
+        Assert.Equal(1600, GameManager.km.getTodayDiamond());
+        Assert.Empty(GameManager.km.unansweredCredits);
+    }
+
     [Fact]
     public void To_a_server_that_does_not_honour_keys_an_unanswered_credit_goes_once_and_the_log_says_it_may_be_lost()
     {

@@ -13,6 +13,7 @@ sealed class ScriptedServer : HttpMessageHandler
     readonly ConcurrentDictionary<string, Func<Task<string>>> answers = [];
     readonly ConcurrentDictionary<string, HttpStatusCode> statuses = [];
     readonly ConcurrentQueue<Request> requests = [];
+    readonly ConcurrentDictionary<string, bool> gateways = [];
     bool honoursKeys;
 
     public ScriptedServer()
@@ -67,6 +68,18 @@ sealed class ScriptedServer : HttpMessageHandler
     public ScriptedServer Answers(string path, string body)
     {
         answers[path] = () => Task.FromResult(body);
+        gateways.TryRemove(path, out _);
+        return this;
+    }
+
+    /// <summary>
+    /// Answers the path as a gateway in front of the server would, with status 502 and a body of its own, which says
+    /// nothing of keys however the server behind it deals with them.
+    /// </summary>
+    public ScriptedServer FromGateway(string path, string body)
+    {
+        Answers(path, body, HttpStatusCode.BadGateway);
+        gateways[path] = true;
         return this;
     }
 
@@ -127,7 +140,7 @@ sealed class ScriptedServer : HttpMessageHandler
         // The status is never examined, so every test here doubles as a test of that.
         var status = statuses.GetValueOrDefault(path, HttpStatusCode.InternalServerError);
         var reply = new HttpResponseMessage(status) { Content = new StringContent(await answer) };
-        if (honoursKeys) reply.Headers.Add("Idempotency-Keys", "honoured");
+        if (honoursKeys && !gateways.ContainsKey(path)) reply.Headers.Add("Idempotency-Keys", "honoured");
         return reply;
     }
 

@@ -14,6 +14,9 @@ sealed class Auditor
     readonly MonkeyReport report;
     readonly HashSet<(Entity PopUp, string What)> payments = [];
 
+    /// <summary>The keys of the credits seen so far: a credit that goes again with its key pays nothing more.</summary>
+    readonly HashSet<string> creditKeys = [];
+
     /// <summary>The pop-up that was touched last. It travels with a request to the thread that sends it.</summary>
     readonly AsyncLocal<Entity?> payer = new();
 
@@ -29,9 +32,9 @@ sealed class Auditor
     {
         (this.game, this.report) = (game, report);
         game.Stepped += Audit;
-        network.Asked += path =>
+        network.Asked += (path, key) =>
         {
-            if (path == HttpManager.url_AddRtDimond && !isInArrears.Value) NotePayment("diamonds");
+            if (path == HttpManager.url_AddRtDimond && IsNewCredit(key) && !isInArrears.Value) NotePayment("diamonds");
         };
     }
 
@@ -103,6 +106,13 @@ sealed class Auditor
         if (change > 0) NotePayment("hearts");
         // Gold that hearts have paid for may be bought again.
         else lock (payments) payments.Remove((payer.Value!, "gold"));
+    }
+
+    /// <summary>Whether the credit is seen for the first time; one without a key is a new credit each time.</summary>
+    bool IsNewCredit(string? key)
+    {
+        if (key == null) return true;
+        lock (creditKeys) return creditKeys.Add(key);
     }
 
     void NotePayment(string what)

@@ -20,8 +20,8 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
     // A request is sent from another thread, and must meet the fault of the step that made it for a seed to replay.
     readonly AsyncLocal<(ServerFault Fault, int Variety)> trouble = new();
 
-    /// <summary>Raised, on any thread, with the path of every request.</summary>
-    public event Action<string>? Asked;
+    /// <summary>Raised, on any thread, with the path of every request and the key that names it, if any.</summary>
+    public event Action<string, string?>? Asked;
 
     public ServerFault Fault => trouble.Value.Fault;
 
@@ -37,7 +37,8 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
-        Asked?.Invoke(request.RequestUri!.AbsolutePath);
+        var key = request.Headers.TryGetValues("Idempotency-Key", out var keys) ? keys.Single() : null;
+        Asked?.Invoke(request.RequestUri!.AbsolutePath, key);
         return Fault switch
         {
             ServerFault.Down => throw new HttpRequestException(HttpRequestError.ConnectionError),
