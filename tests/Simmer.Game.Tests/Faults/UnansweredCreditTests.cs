@@ -26,7 +26,7 @@ public sealed class UnansweredCreditTests : IDisposable
         WaitInRealTime(game, 2);
         Assert.Matches(@"^\[{""key"":""[0-9a-f]{32}"",""num"":300}]$", Save.Data.GetString("_unansweredCredits"));
         network.Loss = CreditLoss.None;
-        game.Restart();
+        RestartOverSockets(game);
 
         Await(game, () => GameManager.km.getTodayDiamond() > 0);
         WaitInRealTime(game, 2);

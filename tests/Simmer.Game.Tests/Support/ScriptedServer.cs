@@ -51,6 +51,13 @@ sealed class ScriptedServer : HttpMessageHandler
         return game;
     }
 
+    /// <summary>Quits a run that plays over real sockets and starts again, waiting for the kitchen however slow they are.</summary>
+    public static void RestartOverSockets(Play game)
+    {
+        game.Restart(waitForKitchen: false);
+        Await(game, () => GameManager.isKitchenLoaded);
+    }
+
     /// <summary>Steps until other threads have brought something about, however slow they are.</summary>
     public static void Await(Play game, Func<bool> condition) => game.WaitUntil(
         () => SpinWait.SpinUntil(condition, millisecondsTimeout: 2), atMostSeconds: 300);
